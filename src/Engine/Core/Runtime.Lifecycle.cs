@@ -1,0 +1,269 @@
+namespace Ragbrawl.Engine;
+
+public sealed partial class Runtime
+{
+    private enum Phase { Awake, OnEnable, Start, FixedUpdate, Update, LateUpdate, OnDisable, OnDestroy }
+
+    private readonly List<Component> _components = new();
+    private readonly List<Component> _fixedUpdaters = new();
+    private readonly List<Component> _updaters = new();
+    private readonly List<Component> _lateUpdaters = new();
+    private readonly List<Component> _startQueue = new();
+    private readonly List<GameObject> _pendingDestroyObjects = new();
+    private readonly List<Component> _pendingDestroyComponents = new();
+    private readonly List<GameObject> _deferred = new();
+    private int _deferDepth;
+    private bool _anyDestroyed;
+
+    internal void OnObjectCreated(GameObject go)
+    {
+        if (_deferDepth == 0) return;
+        go.Deferred = true;
+        _deferred.Add(go);
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        c.CreationIndex = _nextComponentIndex++;
+        c.Callbacks = ComponentCallbackTable.For(c.GetType());
+        _components.Add(c);
+        if ((c.Callbacks & ComponentCallbacks.FixedUpdate) != 0) _fixedUpdaters.Add(c);
+        if ((c.Callbacks & ComponentCallbacks.Update) != 0) _updaters.Add(c);
+        if ((c.Callbacks & ComponentCallbacks.LateUpdate) != 0) _lateUpdaters.Add(c);
+        c.OnAttached();
+        if (!IsDeferred(c.GameObject) && c.GameObject.ActiveInHierarchy) Wake(c);
+    }
+
+    private static bool IsDeferred(GameObject go) => go.Deferred;
+
+    /// <summary>
+    /// Runs <paramref name="build"/> with Awake and OnEnable held back for the objects it
+    /// creates, then wakes them in creation order, so every component sees the fields and
+    /// objects the builder set up.
+    /// </summary>
+    public void BuildDeferred(Action build)
+    {
+        _deferDepth++;
+        int first = _deferred.Count;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            _deferDepth--;
+        }
+        if (_deferDepth > 0) return;
+        foreach (var go in _deferred) go.Deferred = false;
+        // Objects created while waking are not deferred, so the list stops growing here.
+        for (int i = first; i < _deferred.Count; i++)
+        {
+            var go = _deferred[i];
+            if (!go.IsAlive || !go.ActiveInHierarchy) continue;
+            var comps = go.Components;
+            for (int k = 0; k < comps.Count; k++) Wake(comps[k]);
+        }
+        _deferred.Clear();
+    }
+
+    private void Wake(Component c)
+    {
+        if (c.Destroyed || c.DestroyRequested) return;
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            Call(c, Phase.Awake);
+            if (c.Destroyed || c.DestroyRequested) return;
+        }
+        if (c.Enabled && !c.EnableCalled && c.GameObject.ActiveInHierarchy)
+        {
+            c.EnableCalled = true;
+            Call(c, Phase.OnEnable);
+            if (!c.Started) _startQueue.Add(c);
+        }
+    }
+
+    private void Sleep(Component c)
+    {
+        if (!c.EnableCalled) return;
+        c.EnableCalled = false;
+        Call(c, Phase.OnDisable);
+    }
+
+    internal void RefreshActivation(GameObject go)
+    {
+        bool parentActive = go.Transform.Parent == null || go.Transform.Parent.GameObject.ActiveInHierarchyCache;
+        Propagate(go, parentActive);
+    }
+
+    private void Propagate(GameObject go, bool parentActive)
+    {
+        bool now = parentActive && go.ActiveSelf;
+        bool was = go.ActiveInHierarchyCache;
+        go.ActiveInHierarchyCache = now;
+        if (was != now && !IsDeferred(go))
+        {
+            var comps = go.Components;
+            if (now)
+            {
+                for (int i = 0; i < comps.Count; i++) Wake(comps[i]);
+            }
+            else
+            {
+                for (int i = 0; i < comps.Count; i++) Sleep(comps[i]);
+                Coroutines.StopAllOn(go);
+            }
+        }
+        var children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Propagate(children[i].GameObject, go.ActiveInHierarchyCache);
+    }
+
+    internal void RefreshComponentEnabled(Component c)
+    {
+        if (c.Destroyed || IsDeferred(c.GameObject) || !c.GameObject.ActiveInHierarchy) return;
+        if (c.Enabled) Wake(c);
+        else Sleep(c);
+    }
+
+    private void FlushStarts()
+    {
+        for (int i = 0; i < _startQueue.Count; i++)
+        {
+            var c = _startQueue[i];
+            if (c.Started || !c.EnableCalled || c.DestroyRequested) continue;
+            c.Started = true;
+            Call(c, Phase.Start);
+        }
+        _startQueue.Clear();
+    }
+
+    // ----- destruction ---------------------------------------------------------------------
+
+    public void Destroy(GameObject go)
+    {
+        if (!go.IsAlive || go.DestroyRequested) return;
+        go.ForEachInHierarchy(o =>
+        {
+            o.DestroyRequested = true;
+            foreach (var c in o.Components) c.DestroyRequested = true;
+        });
+        _pendingDestroyObjects.Add(go);
+    }
+
+    public void Destroy(Component c)
+    {
+        if (c.Destroyed || c.DestroyRequested) return;
+        c.DestroyRequested = true;
+        _pendingDestroyComponents.Add(c);
+    }
+
+    private void ProcessDestroys()
+    {
+        while (_pendingDestroyObjects.Count > 0 || _pendingDestroyComponents.Count > 0)
+        {
+            if (_pendingDestroyComponents.Count > 0)
+            {
+                var c = _pendingDestroyComponents[^1];
+                _pendingDestroyComponents.RemoveAt(_pendingDestroyComponents.Count - 1);
+                DestroyComponentNow(c);
+            }
+            else
+            {
+                var go = _pendingDestroyObjects[^1];
+                _pendingDestroyObjects.RemoveAt(_pendingDestroyObjects.Count - 1);
+                DestroyObjectNow(go);
+            }
+        }
+        if (_anyDestroyed) CompactLists();
+    }
+
+    private void DestroyComponentNow(Component c)
+    {
+        if (c.Destroyed) return;
+        Sleep(c);
+        if (c.Awoken) Call(c, Phase.OnDestroy);
+        c.Destroyed = true;
+        c.GameObject.Components.Remove(c);
+        _anyDestroyed = true;
+    }
+
+    private void DestroyObjectNow(GameObject go)
+    {
+        if (!go.IsAlive) return;
+        var children = go.Transform.Children;
+        for (int i = children.Count - 1; i >= 0; i--) DestroyObjectNow(children[i].GameObject);
+        var comps = go.Components;
+        for (int i = 0; i < comps.Count; i++) Sleep(comps[i]);
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i].Awoken && !comps[i].Destroyed) Call(comps[i], Phase.OnDestroy);
+        for (int i = 0; i < comps.Count; i++) comps[i].Destroyed = true;
+        Coroutines.StopAllOn(go);
+        go.Transform.SetParent(null, keepWorld: true);
+        go.IsAlive = false;
+        go.Scene.Objects.Remove(go);
+        _anyDestroyed = true;
+    }
+
+    private void CompactLists()
+    {
+        _anyDestroyed = false;
+        _components.RemoveAll(static c => c.Destroyed);
+        _fixedUpdaters.RemoveAll(static c => c.Destroyed);
+        _updaters.RemoveAll(static c => c.Destroyed);
+        _lateUpdaters.RemoveAll(static c => c.Destroyed);
+        Rendering.Compact();
+        UI.Compact();
+    }
+
+    internal void UnloadScene(Scene scene)
+    {
+        for (int i = scene.Objects.Count - 1; i >= 0; i--)
+        {
+            if (i >= scene.Objects.Count) continue;
+            var go = scene.Objects[i];
+            if (go.Transform.Parent == null) Destroy(go);
+        }
+        ProcessDestroys();
+        scene.DisposePhysics();
+        scene.IsLoaded = false;
+    }
+
+    // ----- calling components --------------------------------------------------------------
+
+    private void Call(Component c, Phase phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case Phase.Awake: c.Awake(); break;
+                case Phase.OnEnable: c.OnEnable(); break;
+                case Phase.Start: c.Start(); break;
+                case Phase.FixedUpdate: c.FixedUpdate(); break;
+                case Phase.Update: c.Update(); break;
+                case Phase.LateUpdate: c.LateUpdate(); break;
+                case Phase.OnDisable: c.OnDisable(); break;
+                case Phase.OnDestroy: c.OnDestroy(); break;
+            }
+        }
+        catch (Exception ex) when (!RethrowComponentExceptions)
+        {
+            Log.Error($"{c} failed in {phase}: {ex}");
+        }
+    }
+
+    /// <summary>Runs a component callback with the runtime's error policy.</summary>
+    internal void Guard(Component c, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception ex) when (!RethrowComponentExceptions)
+        {
+            Log.Error($"{c} failed: {ex}");
+        }
+    }
+
+    internal IReadOnlyList<Component> AllComponents => _components;
+}

@@ -1,0 +1,72 @@
+namespace Ragbrawl.Engine;
+
+/// <summary>
+/// Scenes registered by name and build index, each made by a builder. A load request takes
+/// effect at the end of the current physics step or frame; the last request wins.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly Runtime _runtime;
+    private readonly List<(string Name, int Index, Action<Scene> Build)> _registry = new();
+    private (string Name, int Index, Action<Scene> Build)? _pending;
+
+    internal SceneManager(Runtime runtime) => _runtime = runtime;
+
+    public Scene? ActiveScene { get; private set; }
+
+    public IReadOnlyList<string> SceneNames => _registry.ConvertAll(r => r.Name);
+
+    public void Register(string name, int buildIndex, Action<Scene> build)
+    {
+        if (_registry.Exists(r => r.Name == name || r.Index == buildIndex))
+            throw new InvalidOperationException($"scene '{name}' or index {buildIndex} is registered already");
+        _registry.Add((name, buildIndex, build));
+    }
+
+    public bool IsRegistered(string name) => _registry.Exists(r => r.Name == name);
+
+    public void LoadScene(string name)
+    {
+        int i = _registry.FindIndex(r => r.Name == name);
+        if (i < 0) { _runtime.Log.Error($"no scene named '{name}' to load"); return; }
+        _pending = _registry[i];
+    }
+
+    public void LoadScene(int buildIndex)
+    {
+        int i = _registry.FindIndex(r => r.Index == buildIndex);
+        if (i < 0) { _runtime.Log.Error($"no scene at build index {buildIndex} to load"); return; }
+        _pending = _registry[i];
+    }
+
+    /// <summary>Reloads the active scene.</summary>
+    public void ReloadActiveScene()
+    {
+        if (ActiveScene != null) LoadScene(ActiveScene.Name);
+    }
+
+    public bool HasPendingLoad => _pending != null;
+
+    /// <summary>Loads a scene at once; hosts and tests use it to start.</summary>
+    public Scene LoadNow(string name)
+    {
+        LoadScene(name);
+        ApplyPending();
+        return ActiveScene!;
+    }
+
+    internal void ApplyPending()
+    {
+        if (_pending is not { } next) return;
+        _pending = null;
+        if (ActiveScene != null)
+        {
+            _runtime.UnloadScene(ActiveScene);
+            ActiveScene = null;
+        }
+        var scene = new Scene(_runtime, next.Name, next.Index, persistent: false);
+        ActiveScene = scene;
+        _runtime.BuildDeferred(() => next.Build(scene));
+        _runtime.Log.Debug($"scene '{scene.Name}' loaded");
+    }
+}

@@ -1,0 +1,291 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Ragbrawl.Engine;
+
+/// <summary>
+/// Base of the joints. A joint sits on the object of its own body and ties it to
+/// <see cref="ConnectedBody"/> (or to the world when none). It exists in the world while the
+/// component is enabled on an active object; switching it off removes it, switching it on or
+/// changing the connected body rebuilds it from the bodies' current poses.
+/// </summary>
+public abstract class Joint2D : Component
+{
+    private Rigidbody2D? _connected;
+    private bool _enableCollision;
+
+    internal Joint? Native;
+    internal PhysicsWorld? World;
+
+    private Vector2 _anchor, _connectedAnchor;
+    private bool? _autoConnectedAnchorSetting;
+    private bool _autoConnectedAnchor => _autoConnectedAnchorSetting ?? DefaultAutoConnectedAnchor;
+
+    /// <summary>Hinges meet where their anchor is; distance joints default to the connected body's origin.</summary>
+    private protected virtual bool DefaultAutoConnectedAnchor => true;
+
+    /// <summary>The anchor on this object's body, in its local frame.</summary>
+    public Vector2 Anchor
+    {
+        get => _anchor;
+        set { _anchor = value; RebuildIfBuilt(); }
+    }
+
+    /// <summary>The anchor on the connected body, in its local frame.</summary>
+    public Vector2 ConnectedAnchor
+    {
+        get => _connectedAnchor;
+        set { _connectedAnchor = value; _autoConnectedAnchorSetting = false; RebuildIfBuilt(); }
+    }
+
+    /// <summary>When true the connected anchor is placed where <see cref="Anchor"/> is when the joint is built.</summary>
+    public bool AutoConfigureConnectedAnchor
+    {
+        get => _autoConnectedAnchor;
+        set { _autoConnectedAnchorSetting = value; RebuildIfBuilt(); }
+    }
+
+    private void RebuildIfBuilt()
+    {
+        if (Native != null) { Remove(); Create(); }
+    }
+
+    public Rigidbody2D? ConnectedBody
+    {
+        get => _connected;
+        set
+        {
+            if (_connected == value) return;
+            _connected = value;
+            if (Native != null) { Remove(); Create(); }
+        }
+    }
+
+    public bool EnableCollision
+    {
+        get => _enableCollision;
+        set { _enableCollision = value; if (Native != null) Native.CollideConnected = value; }
+    }
+
+    public Rigidbody2D? AttachedRigidbody => GetComponent<Rigidbody2D>();
+
+    /// <summary>The joint's reaction on the connected body during the last step, in newtons.</summary>
+    public Vector2 ReactionForce => Native == null ? Vector2.Zero : Native.GetReactionForce(1f / Time.FixedDeltaTime).ToNumerics();
+
+    public float ReactionTorque => Native?.GetReactionTorque(1f / Time.FixedDeltaTime) ?? 0f;
+
+    internal override void OnAttached() => World = GameObject.Scene.Physics;
+
+    internal override void OnCloned()
+    {
+        Native = null;
+        World = null;
+    }
+
+    protected internal override void OnEnable() => Create();
+    protected internal override void OnDisable() => Remove();
+    protected internal override void OnDestroy() => Remove();
+
+    internal abstract Joint? Build(Body own, Body other, Vector2 worldAnchor, Vector2 worldConnectedAnchor);
+
+    /// <summary>Runs just before every world step.</summary>
+    internal virtual void BeforeStep() { }
+
+    /// <summary>Rebuilds the joint from the bodies' current poses.</summary>
+    public void Reconnect()
+    {
+        Remove();
+        Create();
+    }
+
+    private void Create()
+    {
+        if (World == null || !IsActiveAndEnabled) return;
+        var ownRb = AttachedRigidbody;
+        var own = ownRb?.Body;
+        if (own == null) { Log.Error($"{this}: a joint needs a body on its own object"); return; }
+        // Code may have moved either object since the last step; build from where they are now.
+        ownRb!.SyncFromTransform();
+        _connected?.SyncFromTransform();
+        var other = _connected?.Body ?? World.Ground;
+        var worldAnchor = own.GetWorldPoint(_anchor.ToAether()).ToNumerics();
+        var worldConnected = _autoConnectedAnchor ? worldAnchor : other.GetWorldPoint(_connectedAnchor.ToAether()).ToNumerics();
+        if (_autoConnectedAnchor) _connectedAnchor = other.GetLocalPoint(worldAnchor.ToAether()).ToNumerics();
+        Native = Build(own, other, worldAnchor, worldConnected);
+        if (Native == null) return;
+        Native.CollideConnected = _enableCollision;
+        World.World.Add(Native);
+        World.Joints.Add(this);
+    }
+
+    private void Remove()
+    {
+        if (Native == null) return;
+        if (Native.World == World!.World) World.World.Remove(Native);
+        World.Joints.Remove(this);
+        Native = null;
+    }
+}
+
+/// <summary>
+/// A hinge. Angles are in degrees, measured as this body's rotation relative to the connected
+/// body, less the relative rotation when the joint was built.
+/// </summary>
+public sealed class HingeJoint2D : Joint2D
+{
+    private bool _useLimits;
+    private float _lower, _upper;
+    private bool _useMotor;
+    private float _motorSpeed, _maxMotorTorque = 10000f;
+
+    private RevoluteJoint? Revolute => Native as RevoluteJoint;
+
+    public bool UseLimits
+    {
+        get => _useLimits;
+        set { _useLimits = value; ApplyLimits(); }
+    }
+
+    public float LowerAngle => _lower;
+    public float UpperAngle => _upper;
+
+    /// <summary>Sets the limits in degrees (turns them on).</summary>
+    public void SetLimits(float lowerDegrees, float upperDegrees)
+    {
+        _lower = Math.Min(lowerDegrees, upperDegrees);
+        _upper = Math.Max(lowerDegrees, upperDegrees);
+        _useLimits = true;
+        ApplyLimits();
+    }
+
+    public bool UseMotor
+    {
+        get => _useMotor;
+        set { _useMotor = value; ApplyMotor(); }
+    }
+
+    /// <summary>Motor speed in degrees per second.</summary>
+    public float MotorSpeed
+    {
+        get => _motorSpeed;
+        set { _motorSpeed = value; ApplyMotor(); }
+    }
+
+    public float MaxMotorTorque
+    {
+        get => _maxMotorTorque;
+        set { _maxMotorTorque = value; ApplyMotor(); }
+    }
+
+    /// <summary>The current angle in degrees.</summary>
+    public float JointAngle => Revolute == null ? 0f : -Revolute.JointAngle * Mathf.Rad2Deg;
+
+    /// <summary>The current angular speed in degrees per second.</summary>
+    public float JointSpeed => Revolute == null ? 0f : -Revolute.JointSpeed * Mathf.Rad2Deg;
+
+    internal override Joint Build(Body own, Body other, Vector2 worldAnchor, Vector2 worldConnectedAnchor)
+    {
+        // The world joint measures the connected body (B) relative to this one (A); the angle,
+        // limits and motor are negated on the way in and out so that they read as this body
+        // relative to the connected one.
+        var j = new RevoluteJoint(own, other, worldAnchor.ToAether(), true);
+        Native = j;
+        ApplyLimits();
+        ApplyMotor();
+        return j;
+    }
+
+    private void ApplyLimits()
+    {
+        if (Revolute is not { } j) return;
+        j.LimitEnabled = _useLimits;
+        // Stored as other − own, so the limits flip sign and swap.
+        j.SetLimits(-_upper * Mathf.Deg2Rad, -_lower * Mathf.Deg2Rad);
+    }
+
+    private void ApplyMotor()
+    {
+        if (Revolute is not { } j) return;
+        j.MotorEnabled = _useMotor;
+        j.MotorSpeed = -_motorSpeed * Mathf.Deg2Rad;
+        j.MaxMotorTorque = _maxMotorTorque;
+    }
+}
+
+/// <summary>Keeps two anchors at a distance: rigidly, or at most that far apart.</summary>
+public sealed class DistanceJoint2D : Joint2D
+{
+    private const float MinDistance = 0.01f;
+    private float _distance = 1f;
+
+    private protected override bool DefaultAutoConnectedAnchor => false;
+
+    public bool AutoConfigureDistance = true;
+
+    /// <summary>When true the joint only stops the anchors drifting further apart (a rope).</summary>
+    public bool MaxDistanceOnly;
+
+    public float Distance
+    {
+        get => _distance;
+        set
+        {
+            _distance = value;
+            AutoConfigureDistance = false;
+            switch (Native)
+            {
+                case DistanceJoint d: d.Length = value; break;
+                case RopeJoint r: r.MaxLength = value; break;
+            }
+        }
+    }
+
+    internal override Joint Build(Body own, Body other, Vector2 worldAnchor, Vector2 worldConnectedAnchor)
+    {
+        if (AutoConfigureDistance) _distance = Vector2.Distance(worldAnchor, worldConnectedAnchor);
+        _distance = Math.Max(_distance, MinDistance); // a zero-length joint has no direction to hold
+        if (MaxDistanceOnly)
+        {
+            var rope = new RopeJoint(own, other, own.GetLocalPoint(worldAnchor.ToAether()), other.GetLocalPoint(worldConnectedAnchor.ToAether()));
+            rope.MaxLength = _distance;
+            return rope;
+        }
+        var d = new DistanceJoint(own, other, worldAnchor.ToAether(), worldConnectedAnchor.ToAether(), true) { Length = _distance, Frequency = 0, DampingRatio = 0 };
+        return d;
+    }
+}
+
+/// <summary>Pulls an anchor of this body toward a world target, like a spring with a force cap.</summary>
+public sealed class TargetJoint2D : Joint2D
+{
+    private Vector2 _target;
+    private bool _targetSet;
+
+    public float MaxForce = 1000f;
+    public float Frequency = 5f;
+    public float DampingRatio = 0.7f;
+
+    public Vector2 Target
+    {
+        get => _target;
+        set { _target = value; _targetSet = true; }
+    }
+
+    internal override Joint Build(Body own, Body other, Vector2 worldAnchor, Vector2 worldConnectedAnchor)
+    {
+        if (!_targetSet) _target = worldAnchor;
+        return new FixedMouseJoint(own, worldAnchor.ToAether()) { MaxForce = MaxForce, Frequency = Frequency, DampingRatio = DampingRatio, WorldAnchorB = _target.ToAether() };
+    }
+
+    internal override void BeforeStep()
+    {
+        if (Native is not FixedMouseJoint j) return;
+        j.WorldAnchorB = _target.ToAether();
+        j.MaxForce = MaxForce;
+        j.Frequency = Frequency;
+        j.DampingRatio = DampingRatio;
+        j.BodyA.Awake = true;
+    }
+}
