@@ -1,0 +1,28 @@
+using Ragbrawl.Game.Content;
+
+namespace Ragbrawl.Game;
+
+/// <summary>
+/// Makes a runtime ready to run the game: physics matrix, the three scenes, and the first
+/// scene loaded. Shared by the desktop host, the tests, the benchmarks and the simulation.
+/// </summary>
+public static class GameBootstrap
+{
+    public static Runtime CreateRuntime(RuntimeOptions options)
+    {
+        var runtime = new Runtime(options);
+        Configure(runtime);
+        return runtime;
+    }
+
+    public static void Configure(Runtime runtime)
+    {
+        CollisionMatrix.Apply(runtime.Physics);
+        runtime.Scenes.Register(SceneNames.Splash, SceneNames.SplashIndex, SplashScene.Build);
+        runtime.Scenes.Register(SceneNames.Menu, SceneNames.MenuIndex, MenuScene.Build);
+        runtime.Scenes.Register(SceneNames.GamePlay, SceneNames.GamePlayIndex, GamePlayScene.Build);
+    }
+
+    /// <summary>Loads the first scene (or the named one) at once.</summary>
+    public static Scene Start(Runtime runtime, string? sceneName = null) => runtime.Scenes.LoadNow(sceneName ?? SceneNames.Splash);
+}

@@ -1,0 +1,57 @@
+namespace Ragbrawl.Game;
+
+/// <summary>The game's physics layers (fixed numbers; the collision matrix is set in <see cref="CollisionMatrix"/>).</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int UI = 5;
+    /// <summary>Player one's (blue) body parts.</summary>
+    public const int BlueBody = 8;
+    /// <summary>Player one's weapons.</summary>
+    public const int BlueWeapon = 9;
+    /// <summary>Arena ground and obstacles.</summary>
+    public const int Ground = 10;
+    /// <summary>Player two's (red) body parts and survival enemies.</summary>
+    public const int RedBody = 11;
+    /// <summary>Player two's weapons.</summary>
+    public const int RedWeapon = 12;
+    /// <summary>Arena-edge detectors (kill zones).</summary>
+    public const int KillZone = 13;
+    /// <summary>Further arena objects that hooks grip and lasers bounce on.</summary>
+    public const int Grippable = 16;
+    /// <summary>Player one's boot weapon.</summary>
+    public const int BlueBoot = 18;
+    /// <summary>Player two's boot weapon and leaping axe.</summary>
+    public const int RedBoot = 19;
+    /// <summary>Body parts temporarily out of contact with fighters.</summary>
+    public const int Ghost = 20;
+}
+
+/// <summary>Which layers touch which.</summary>
+public static class CollisionMatrix
+{
+    public static void Apply(PhysicsSettings physics)
+    {
+        // A fighter's own parts never touch each other, nor its own weapon.
+        physics.IgnoreLayerCollision(Layers.BlueBody, Layers.BlueBody);
+        physics.IgnoreLayerCollision(Layers.RedBody, Layers.RedBody);
+        physics.IgnoreLayerCollision(Layers.BlueBody, Layers.BlueWeapon);
+        physics.IgnoreLayerCollision(Layers.RedBody, Layers.RedWeapon);
+        physics.IgnoreLayerCollision(Layers.BlueBody, Layers.BlueBoot);
+        physics.IgnoreLayerCollision(Layers.RedBody, Layers.RedBoot);
+        physics.IgnoreLayerCollision(Layers.BlueWeapon, Layers.BlueWeapon);
+        physics.IgnoreLayerCollision(Layers.RedWeapon, Layers.RedWeapon);
+        // Ghost parts are out of contact with fighters (and each other) but still stand on the ground.
+        physics.IgnoreLayerCollision(Layers.Ghost, Layers.BlueBody);
+        physics.IgnoreLayerCollision(Layers.Ghost, Layers.RedBody);
+        physics.IgnoreLayerCollision(Layers.Ghost, Layers.Ghost);
+        // Kill zones only watch fighters and their boots.
+        for (int layer = 0; layer < 32; layer++)
+            physics.IgnoreLayerCollision(Layers.KillZone, layer);
+        foreach (var watched in new[] { Layers.BlueBody, Layers.RedBody, Layers.BlueBoot, Layers.RedBoot, Layers.Ghost })
+            physics.IgnoreLayerCollision(Layers.KillZone, watched, ignore: false);
+        // The UI layer holds tap targets only.
+        for (int layer = 0; layer < 32; layer++)
+            if (layer != Layers.UI) physics.IgnoreLayerCollision(Layers.UI, layer);
+    }
+}
