@@ -8,15 +8,16 @@ namespace Ragbrawl.Game;
 /// </summary>
 public static class GameBootstrap
 {
-    public static Runtime CreateRuntime(RuntimeOptions options)
+    public static Runtime CreateRuntime(RuntimeOptions options, GameOptions? game = null)
     {
         var runtime = new Runtime(options);
-        Configure(runtime);
+        Configure(runtime, game ?? new GameOptions());
         return runtime;
     }
 
-    public static void Configure(Runtime runtime)
+    public static void Configure(Runtime runtime, GameOptions game)
     {
+        GameOptions.Attach(runtime, game);
         CollisionMatrix.Apply(runtime.Physics);
         runtime.Scenes.Register(SceneNames.Splash, SceneNames.SplashIndex, SplashScene.Build);
         runtime.Scenes.Register(SceneNames.Menu, SceneNames.MenuIndex, MenuScene.Build);
