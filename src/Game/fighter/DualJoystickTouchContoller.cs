@@ -25,25 +25,20 @@ public sealed class DualJoystickTouchContoller : Component
     protected override void Start()
     {
         JoystickTouchRules.SetUp(leftJoystickBackgroundImage, leftJoystickAlwaysVisible, Log,
-            "There is no LeftJoystick script attached to the Left Joystick game object.",
-            "There is no left joystick handle image attached to this script.",
+            JoystickTouchRules.NoLeftJoystick,
+            JoystickTouchRules.NoLeftHandle,
             out leftJoystick, out leftJoystickHandleImage);
         JoystickTouchRules.SetUp(rightJoystickBackgroundImage, rightJoystickAlwaysVisible, Log,
-            "There is no RightJoystick script attached to Right Joystick game object.",
-            "There is no right joystick handle attached to this script.",
+            JoystickTouchRules.NoRightJoystick,
+            JoystickTouchRules.NoRightHandle,
             out rightJoystick, out rightJoystickHandleImage);
     }
 
     protected override void FixedUpdate()
     {
-        var touches = Input.StepTouches;
-        int w = Runtime.ScreenWidth;
-        for (int i = 0; i < touches.Count; i++)
-        {
-            JoystickTouchRules.Handle(leftJoystick, leftJoystickBackgroundImage, leftJoystickHandleImage,
-                leftJoystickAlwaysVisible, ref leftSideFingerID, touches[i], w);
-            JoystickTouchRules.Handle(rightJoystick, rightJoystickBackgroundImage, rightJoystickHandleImage,
-                rightJoystickAlwaysVisible, ref rightSideFingerID, touches[i], w);
-        }
+        JoystickTouchRules.Step(Input.StepTouches, Runtime.ScreenWidth, leftJoystick, leftJoystickBackgroundImage,
+            leftJoystickHandleImage, leftJoystickAlwaysVisible, ref leftSideFingerID);
+        JoystickTouchRules.Step(Input.StepTouches, Runtime.ScreenWidth, rightJoystick, rightJoystickBackgroundImage,
+            rightJoystickHandleImage, rightJoystickAlwaysVisible, ref rightSideFingerID);
     }
 }

@@ -6,6 +6,11 @@ namespace Ragbrawl.Game.Fighter;
 /// </summary>
 internal static class JoystickTouchRules
 {
+    public const string NoLeftJoystick = "There is no LeftJoystick script attached to the Left Joystick game object.";
+    public const string NoLeftHandle = "There is no left joystick handle image attached to this script.";
+    public const string NoRightJoystick = "There is no RightJoystick script attached to Right Joystick game object.";
+    public const string NoRightHandle = "There is no right joystick handle attached to this script.";
+
     /// <summary>Takes the side's joystick and handle from its base and shows them per the always-visible flag.</summary>
     public static void SetUp<T>(Image? background, bool alwaysVisible, Log log, string noJoystick, string noHandle,
         out T? joystick, out Image? handle) where T : Joystick
@@ -21,13 +26,21 @@ internal static class JoystickTouchRules
         else handle.Enabled = alwaysVisible;
     }
 
+    /// <summary>This physics step's touches, in order, for one side.</summary>
+    public static void Step(IReadOnlyList<Touch> touches, int screenWidth, Joystick? joystick, Image? background, Image? handle,
+        bool alwaysVisible, ref int fingerId)
+    {
+        for (int i = 0; i < touches.Count; i++)
+            Handle(joystick, background, handle, alwaysVisible, ref fingerId, touches[i], screenWidth);
+    }
+
     /// <summary>
-    /// One touch of this step for one side. A finger that begins on the side's half is
+    /// One touch for one side. A finger that begins on the side's half is
     /// remembered; a floating base jumps under it and shows, a fixed base shows only when the
     /// finger landed on it. When the remembered finger ends the images go back to the
     /// always-visible flag. Cancelled touches change nothing.
     /// </summary>
-    public static void Handle(Joystick? joystick, Image? background, Image? handle, bool alwaysVisible,
+    private static void Handle(Joystick? joystick, Image? background, Image? handle, bool alwaysVisible,
         ref int fingerId, in Touch touch, int screenWidth)
     {
         if (touch.Phase == TouchPhase.Ended)

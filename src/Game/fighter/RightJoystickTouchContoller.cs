@@ -16,18 +16,11 @@ public sealed class RightJoystickTouchContoller : Component
 
     protected override void Start() =>
         JoystickTouchRules.SetUp(rightJoystickBackgroundImage, rightJoyStickAlwaysVisible, Log,
-            "There is no RightJoystick script attached to Right Joystick game object.",
-            "There is no right joystick handle attached to this script.",
+            JoystickTouchRules.NoRightJoystick,
+            JoystickTouchRules.NoRightHandle,
             out rightJoystick, out rightJoystickHandleImage);
 
-    protected override void FixedUpdate()
-    {
-        var touches = Input.StepTouches;
-        int w = Runtime.ScreenWidth;
-        for (int i = 0; i < touches.Count; i++)
-        {
-            JoystickTouchRules.Handle(rightJoystick, rightJoystickBackgroundImage, rightJoystickHandleImage,
-                rightJoyStickAlwaysVisible, ref rightSideFingerID, touches[i], w);
-        }
-    }
+    protected override void FixedUpdate() =>
+        JoystickTouchRules.Step(Input.StepTouches, Runtime.ScreenWidth, rightJoystick, rightJoystickBackgroundImage,
+            rightJoystickHandleImage, rightJoyStickAlwaysVisible, ref rightSideFingerID);
 }
