@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Fighter;
 /// WASD and gamepad 1 the left-hand joystick, the arrow keys and gamepad 2 the right-hand one.
 /// In a one-player fight every key set and pad drives the joystick in use (the left one when
 /// <c>GameManager.LeftUser</c>, else the right one) and none drives the other, so either hand
-/// can play either layout.
+/// can play either layout. Stick y points up, like the screen's own axes.
 /// </summary>
 public sealed class JoystickKeyFeed : Component
 {
