@@ -26,7 +26,7 @@ public static class JoystickBuilder
     /// </summary>
     private const int HandleDistance = 2;
 
-    private const float HintAlpha = 0.45f;
+    private const float HintAlpha = 0.35f;
 
     public static JoystickSet Build(Scene scene, GameObject canvas)
     {

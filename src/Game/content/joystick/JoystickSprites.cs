@@ -18,7 +18,7 @@ public static class JoystickSprites
     /// <summary>A faint disc inside a translucent rim, so the fight stays readable through it.</summary>
     public static Sprite Base(string name, Color colour) => new(name, new[]
     {
-        new SpriteShape { Kind = ShapeKind.Circle, Radius = 0.96f, Fill = colour.WithAlpha(0.10f) },
+        new SpriteShape { Kind = ShapeKind.Circle, Radius = 0.96f, Fill = colour.WithAlpha(0.08f) },
         new SpriteShape { Kind = ShapeKind.Ring, Radius = 0.92f, Thickness = 0.09f, Fill = colour.WithAlpha(0.55f) },
         new SpriteShape { Kind = ShapeKind.Ring, Radius = 0.99f, Thickness = 0.025f, Fill = Outline.WithAlpha(0.45f) },
     }, new Vector2(2, 2));
