@@ -1,0 +1,29 @@
+namespace Ragbrawl.Game.Services;
+
+/// <summary>
+/// The rule of the game's long-lived managers: the first one created wins and survives every
+/// scene load; a copy arriving with a reloaded scene destroys itself. Only a live manager of
+/// the same runtime counts, so a destroyed one, or one left behind by another runtime (tests
+/// run many side by side), is replaced.
+/// </summary>
+public static class PersistentSingleton
+{
+    /// <summary>Makes <paramref name="self"/> the instance, or destroys its object; true when it won.</summary>
+    public static bool Claim<T>(ref T? instance, T self) where T : Component
+    {
+        if (instance != null && !ReferenceEquals(instance, self) && instance.IsAlive && instance.Runtime == self.Runtime)
+        {
+            self.Destroy(self.GameObject);
+            return false;
+        }
+        instance = self;
+        self.Runtime.DontDestroyOnLoad(self.GameObject);
+        return true;
+    }
+
+    /// <summary>Clears the instance when it is the one going away.</summary>
+    public static void Release<T>(ref T? instance, T self) where T : Component
+    {
+        if (ReferenceEquals(instance, self)) instance = null;
+    }
+}
