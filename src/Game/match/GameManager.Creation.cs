@@ -12,7 +12,7 @@ public sealed partial class GameManager
     public const float VeteranHighScore = 5f;
 
     /// <summary>The live manager of this runtime, or null (a manager left by another runtime does not count).</summary>
-    public static GameManager? For(Runtime runtime) => instance is { IsAlive: true } m && m.Runtime == runtime ? m : null;
+    public static GameManager? For(Runtime runtime) => PersistentSingleton.Live(instance, runtime);
 
     protected override void Awake()
     {

@@ -49,7 +49,7 @@ public sealed partial class AdsManager : Component
     }
 
     /// <summary>The live manager of this runtime, or null (a manager left by another runtime does not count).</summary>
-    public static AdsManager? For(Runtime runtime) => instance is { IsAlive: true } m && m.Runtime == runtime ? m : null;
+    public static AdsManager? For(Runtime runtime) => PersistentSingleton.Live(instance, runtime);
 
     protected override void Start() => LoadInterstitial();
 

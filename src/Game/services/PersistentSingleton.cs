@@ -11,7 +11,7 @@ public static class PersistentSingleton
     /// <summary>Makes <paramref name="self"/> the instance, or destroys its object; true when it won.</summary>
     public static bool Claim<T>(ref T? instance, T self) where T : Component
     {
-        if (instance != null && !ReferenceEquals(instance, self) && instance.IsAlive && instance.Runtime == self.Runtime)
+        if (Live(instance, self.Runtime) is { } live && !ReferenceEquals(live, self))
         {
             self.Destroy(self.GameObject);
             return false;
@@ -20,6 +20,10 @@ public static class PersistentSingleton
         self.Runtime.DontDestroyOnLoad(self.GameObject);
         return true;
     }
+
+    /// <summary>The instance when it is alive and belongs to <paramref name="runtime"/>, else null.</summary>
+    public static T? Live<T>(T? instance, Runtime runtime) where T : Component =>
+        instance is { IsAlive: true } && instance.Runtime == runtime ? instance : null;
 
     /// <summary>Clears the instance when it is the one going away.</summary>
     public static void Release<T>(ref T? instance, T self) where T : Component
