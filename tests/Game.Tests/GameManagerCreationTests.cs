@@ -68,12 +68,13 @@ public class GameManagerCreationTests
     [InlineData("English", 0, false)]
     [InlineData("Klingon", 0, false)]
     [InlineData("", 0, false)]
+    [InlineData("Serbo-Croatian", 0, true)]
     public void PrivacyNoticeShowsForEuropeanLanguagesWithoutConsent(string language, int eu, bool shown)
     {
         var rt = GameTest.Start(SceneNames.Menu, language, store: s => s.SetInt("Eu", eu));
         var notice = rt.FindIncludingInactive(GameManager.GdpObject);
         Assert.NotNull(notice);
         Assert.Equal(shown, notice.ActiveSelf);
-        Assert.Equal(language == "German", rt.Manager().IsEuropean);
+        Assert.Equal(language is "German" or "Serbo-Croatian", rt.Manager().IsEuropean);
     }
 }

@@ -1,3 +1,6 @@
+using Ragbrawl.Game.Localisation;
+using Ragbrawl.Game.Meta;
+
 namespace Ragbrawl.Game.Match;
 
 public sealed partial class GameManager
@@ -5,26 +8,28 @@ public sealed partial class GameManager
     public const string GdpObject = "Gdp";
     public const string PrivacyButtonObject = "PrivacyButton";
 
-    /// <summary>Device languages (English names) for which the privacy notice is shown.</summary>
-    private static readonly HashSet<string> EuropeanLanguages = new(StringComparer.OrdinalIgnoreCase)
+    /// <summary>Device languages for which the privacy notice is shown.</summary>
+    private static readonly HashSet<SystemLanguage> EuropeanLanguages = new()
     {
-        "French", "Italian", "Greek", "Dutch", "Danish", "Finnish", "Bulgarian", "Catalan", "Estonian", "German",
-        "Hungarian", "Latvian", "Lithuanian", "Polish", "Portuguese", "Romanian", "Slovak", "Slovenian", "Spanish",
-        "Swedish", "Serbo-Croatian", "Czech",
+        SystemLanguage.French, SystemLanguage.Italian, SystemLanguage.Greek, SystemLanguage.Dutch, SystemLanguage.Danish,
+        SystemLanguage.Finnish, SystemLanguage.Bulgarian, SystemLanguage.Catalan, SystemLanguage.Estonian, SystemLanguage.German,
+        SystemLanguage.Hungarian, SystemLanguage.Latvian, SystemLanguage.Lithuanian, SystemLanguage.Polish, SystemLanguage.Portuguese,
+        SystemLanguage.Romanian, SystemLanguage.Slovak, SystemLanguage.Slovenian, SystemLanguage.Spanish, SystemLanguage.Swedish,
+        SystemLanguage.SerboCroatian, SystemLanguage.Czech,
     };
 
-    /// <summary>Whether a device language is one that gets the privacy notice; unknown or missing ones do not.</summary>
-    public static bool IsEuropeanLanguage(string? language) =>
-        !string.IsNullOrWhiteSpace(language) && EuropeanLanguages.Contains(language.Trim());
+    /// <summary>Whether a device language gets the privacy notice; an unknown one does not.</summary>
+    public static bool IsEuropeanLanguage(SystemLanguage language) => EuropeanLanguages.Contains(language);
 
     /// <summary>Shows the notice at start for European languages until consent ("Eu") is on record.</summary>
     private void CheckPrivacy()
     {
-        string? language = Platform.DeviceLanguage;
-        if (string.IsNullOrWhiteSpace(language)) Log.Warning("the device reports no language; the privacy notice is not shown at start");
+        var language = SystemLanguages.Device(Runtime);
+        if (language == SystemLanguage.Unknown)
+            Log.Info($"device language '{Platform.DeviceLanguage}' is not recognised; the privacy notice is not shown at start");
         IsEuropean = IsEuropeanLanguage(language);
         if (!IsEuropean) return;
-        if (Meta.SaveKeys.Eu.IsSet(Store)) return;
+        if (SaveKeys.Eu.IsSet(Store)) return;
         ShowPrivacyNotice();
     }
 
