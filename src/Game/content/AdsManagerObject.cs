@@ -29,15 +29,15 @@ public static class AdsManagerObject
     {
         var screen = UIKit.Panel(canvas, "Advert", Place.Fill, new PanelStyle(Palette.Navy, 0, Shadow: false, OutlineWidth: 0));
         var panel = screen.GameObject.AddComponent<AdvertPanel>();
-        var card = UIKit.Panel(screen.GameObject, "Card", Place.Center(0, 40, 860, 460), PanelStyle.Card).GameObject;
+        var card = UIKit.Panel(screen.GameObject, "Card", Place.Center(0, 50, 860, 400), PanelStyle.Card).GameObject;
         panel._title = UIKit.Label(card, "Kind", "Advert", TextStyle.Caption, Place.TopLeft(32, 24, 400, 36), TextAnchor.MiddleLeft);
         panel._countdown = UIKit.Label(card, "Countdown", "", new TextStyle(34, Palette.Gold), Place.TopRight(32, 24, 360, 40), TextAnchor.MiddleRight);
-        UIKit.Icon(card, "Coin", Icons.Coin, Place.Center(-300, 20, 150, 150), Color.White);
-        UIKit.Label(card, "Headline", "Thirty weapons wait for you", TextStyle.Heading, Place.Center(90, 60, 560, 70), TextAnchor.MiddleLeft);
-        var body = UIKit.Label(card, "Body", "Win rounds, earn coins and unlock every one of them in the collection.", TextStyle.Body,
-            Place.Center(90, -30, 560, 100), TextAnchor.UpperLeft);
+        UIKit.Icon(card, "Coin", Icons.Coin, Place.Center(-290, 10, 150, 150), Color.White);
+        UIKit.Label(card, "Headline", "30 weapons to unlock", new TextStyle(46, Palette.Text), Place.Center(110, 50, 580, 60), TextAnchor.MiddleLeft);
+        var body = UIKit.Label(card, "Body", "Win rounds, earn coins and bring every one of them to the arena.", TextStyle.Body,
+            Place.Center(110, -30, 580, 90), TextAnchor.UpperLeft);
         body.Wrap = true;
-        var track = UIKit.Panel(card, "Track", Place.Bottom(40, 760, 18), new PanelStyle(Palette.Navy, 9, Shadow: false, OutlineWidth: 0));
+        var track = UIKit.Panel(card, "Track", Place.Bottom(36, 760, 18), new PanelStyle(Palette.Navy, 9, Shadow: false, OutlineWidth: 0));
         track.RaycastTarget = false;
         var fill = UIKit.Panel(track.GameObject, "Fill", Place.Fill, new PanelStyle(Palette.Gold, 9, Shadow: false, OutlineWidth: 0));
         fill.RaycastTarget = false;

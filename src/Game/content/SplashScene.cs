@@ -30,12 +30,28 @@ public static class SplashScene
 
     private static void SideMarker(GameObject canvas, string name, Color colour, float x, float phase)
     {
-        var dot = UIKit.Panel(canvas, name, Place.Center(x, -150, 56, 56), new PanelStyle(colour, 28));
-        dot.RaycastTarget = false;
-        var bob = dot.GameObject.AddComponent<Pulse>();
+        float look = x < 0 ? 1 : -1;
+        var head = UIKit.Icon(canvas, name, Head(name, look), Place.Center(x, -150, 64, 64), colour);
+        var bob = head.GameObject.AddComponent<Pulse>();
         bob.ScaleAmplitude = 0.06f;
         bob.RiseAmplitude = 10;
         bob.Period = 1.6f;
         bob.PhaseOffset = phase;
+    }
+
+    /// <summary>A fighter's head in the side colour, its eyes on the other fighter.</summary>
+    private static Sprite Head(string name, float look)
+    {
+        var shapes = new List<SpriteShape>
+        {
+            new() { Kind = ShapeKind.Circle, Radius = 0.45f, Fill = Color.White, Outline = Palette.Outline, OutlineWidth = 0.06f },
+        };
+        foreach (float eye in new[] { -0.15f, 0.15f })
+        {
+            var centre = new Vector2(eye + look * 0.08f, 0.06f);
+            shapes.Add(new SpriteShape { Kind = ShapeKind.Circle, Center = centre, Radius = 0.11f, Fill = Color.White, Tinted = false });
+            shapes.Add(new SpriteShape { Kind = ShapeKind.Circle, Center = centre + new Vector2(look * 0.04f, 0), Radius = 0.055f, Fill = Palette.Outline, Tinted = false });
+        }
+        return new Sprite("splash_head_" + name, shapes, Vector2.One);
     }
 }

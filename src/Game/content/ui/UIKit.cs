@@ -92,7 +92,7 @@ public static class UIKit
     {
         var pill = Panel(parent, name, place with { Size = new Vector2(Math.Max(place.Size.X, 160), 64) }, PanelStyle.Pill);
         pill.RaycastTarget = false;
-        Icon(pill.GameObject, "Coin", Icons.Coin, new Place(new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(48, 48)), Color.White);
+        Icon(pill.GameObject, "Coin", Icons.Coin, new Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(44, 44)), Color.White);
         var text = Label(pill.GameObject, "Amount", amount.ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Counter,
             new Place(new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(Math.Max(place.Size.X, 160) - 76, 56)), TextAnchor.MiddleRight);
         return text;
