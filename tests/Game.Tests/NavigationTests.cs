@@ -42,4 +42,17 @@ public class NavigationTests
         Assert.False(gm.CharCustomize);
         Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);
     }
+
+    [Fact]
+    public void HoldingBackHidesTheLoadingOverlay()
+    {
+        var rt = GameTest.Start(SceneNames.Menu);
+        var loading = rt.Manager()._loadingMain!;
+        loading.SetActive(true);
+        rt.Step();
+        Assert.True(loading.ActiveSelf);
+        rt.Input.SetKey(Key.Escape, true);
+        rt.Step();
+        Assert.False(loading.ActiveSelf);
+    }
 }
