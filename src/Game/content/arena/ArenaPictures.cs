@@ -46,9 +46,10 @@ public static class ArenaPictures
         float band = Size.Y / SkyBands;
         for (int i = 0; i < SkyBands; i++)
         {
-            float top = half.Y - i * band;
+            // Each band reaches a hair into the next so no seam shows between them.
+            float top = half.Y - i * band, bottom = MathF.Max(-half.Y, top - band - 0.002f);
             var colour = Color.Lerp(p.SkyTop, p.SkyBottom, (i + 0.5f) / SkyBands);
-            shapes.Add(new SpriteShape { Kind = ShapeKind.Polygon, Fill = colour, Points = new[] { new Vector2(-half.X, top - band - 0.002f), new Vector2(half.X, top - band - 0.002f), new Vector2(half.X, top), new Vector2(-half.X, top) } });
+            shapes.Add(new SpriteShape { Kind = ShapeKind.Polygon, Fill = colour, Points = new[] { new Vector2(-half.X, bottom), new Vector2(half.X, bottom), new Vector2(half.X, top), new Vector2(-half.X, top) } });
         }
 
         // The layers stand where their parallax puts them with the camera on the fighters.
