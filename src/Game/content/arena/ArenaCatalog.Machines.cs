@@ -39,7 +39,7 @@ public static partial class ArenaCatalog
 
         // The menu backdrop: a full floor, nothing to fall from.
         yield return Define(22, "Twilight Meadow", P.Hex("#1B2340", "#4B3F7A", "#C9A227", "#FF8A5C", "#2A2458"), S.Mountains, S.Pines, 0,
-            Slab(-ArenaFrame.WallInner, ArenaFrame.WallInner, 0, 6)).Sealing();
+            Slab(-ArenaFrame.WallInner, ArenaFrame.WallInner, 0, -ArenaFrame.LowestPiece)).Sealing();
 
         // Two cliffs and a stepping stone over the gap.
         yield return Define(23, "Cliffs", P.Hex("#3D8BD1", "#DDEFF5", "#7AA24A", "#FF7F50", "#7FA8C8"), S.Mountains, S.Hills, 0,

@@ -6,13 +6,14 @@ namespace Ragbrawl.Game.Content.Arena;
 /// </summary>
 internal static class ArenaKit
 {
-    /// <summary>A floating island: flat top from <paramref name="x0"/> to <paramref name="x1"/>, sides dropping one unit, then tapering underneath.</summary>
+    /// <summary>A floating island: flat top from <paramref name="x0"/> to <paramref name="x1"/>, short straight sides, then a rounded underside.</summary>
     public static ArenaPiece Island(float x0, float x1, float top, float depth = 3.5f)
     {
-        float taper = MathF.Min(2f, (x1 - x0) / 4f);
+        float w = x1 - x0, side = MathF.Min(0.9f, depth * 0.28f);
+        float a = MathF.Min(0.08f * w, 1.6f), b = MathF.Min(0.36f * w, 7f);
         return Poly(
-            new(x0, top), new(x0, top - 1f), new(x0 + taper, top - depth),
-            new(x1 - taper, top - depth), new(x1, top - 1f), new(x1, top));
+            new(x0, top), new(x0, top - side), new(x0 + a, top - depth * 0.5f), new(x0 + b, top - depth),
+            new(x1 - b, top - depth), new(x1 - a, top - depth * 0.5f), new(x1, top - side), new(x1, top));
     }
 
     /// <summary>A flat box from <paramref name="x0"/> to <paramref name="x1"/> whose top is at <paramref name="top"/>.</summary>

@@ -8,11 +8,14 @@ public readonly record struct ArenaPalette(Color SkyTop, Color SkyBottom, Color 
 {
     private static readonly Color Slate = Color.FromHex("#4A5366");
 
+    /// <summary>The sky where the silhouettes meet it, a little above the bottom of the screen.</summary>
+    public Color Horizon => Color.Lerp(SkyTop, SkyBottom, 0.8f);
+
     /// <summary>The distant silhouettes: close to the sky so they stay quiet behind the fighters.</summary>
-    public Color Far => Color.Lerp(SkyBottom, Hills, 0.42f);
+    public Color Far => Color.Lerp(Horizon, Hills, 0.45f);
 
     /// <summary>The nearer silhouettes: darker, still well apart from the ground colour.</summary>
-    public Color Near => Color.Lerp(SkyBottom, Hills, 0.78f);
+    public Color Near => Color.Lerp(Horizon, Hills, 0.8f);
 
     /// <summary>Grippable and turning pieces: the ground colour pulled toward slate so they read as made objects.</summary>
     public Color Prop => Color.Lerp(Ground, Slate, 0.55f);

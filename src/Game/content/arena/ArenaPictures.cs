@@ -14,7 +14,7 @@ public static class ArenaPictures
     public static readonly Vector2 WorldCentre = new(0, 2);
     public const float WorldWidth = ArenaFrame.WallInner * 2;
 
-    private const int SkyBands = 12;
+    private const int SkyBands = 18;
 
     private static readonly Color BlueMarker = Color.FromHex("#00FFE0");
     private static readonly Color RedMarker = Color.FromHex("#FFE600");

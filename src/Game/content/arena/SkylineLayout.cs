@@ -8,8 +8,8 @@ namespace Ragbrawl.Game.Content.Arena;
 internal readonly record struct SkylineLayout(float Base, float Height, float Left = -95f, float Right = 95f, float Bottom = -75f)
 {
     /// <summary>The distant layer: tall and high, close to the sky colour.</summary>
-    public static readonly SkylineLayout Far = new(1.5f, 6.5f);
+    public static readonly SkylineLayout Far = new(0.5f, 5.5f);
 
     /// <summary>The nearer layer: lower, mostly showing past the ends of the arena.</summary>
-    public static readonly SkylineLayout Near = new(-3f, 4.5f);
+    public static readonly SkylineLayout Near = new(-4.5f, 4.2f);
 }
