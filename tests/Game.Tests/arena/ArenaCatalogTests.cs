@@ -90,6 +90,29 @@ public class ArenaCatalogTests
         else Assert.Equal(0, out_);
     }
 
+    /// <summary>A fighter part knocked from either spawn at duel speeds can leave the arena one way or the other.</summary>
+    [Theory]
+    [MemberData(nameof(AllArenas))]
+    public void A_knock_back_from_either_spawn_can_end_the_round(int index)
+    {
+        var arena = ArenaCatalog.Get(index);
+        if (arena.Sealed) return;
+        var built = new ArenaScene(index);
+        var throws = new List<(Rigidbody2D Body, int Spawn)>();
+        var spawns = new[] { arena.SpawnBlue, arena.SpawnRed };
+        for (int s = 0; s < 2; s++)
+            foreach (float dir in new[] { -1f, 1f })
+            {
+                var body = built.Drop(spawns[s] + new Vector2(0, 1.5f), $"Throw {s} {dir}");
+                body.Velocity = new Vector2(dir * 14, 7);
+                throws.Add((body, s));
+            }
+        built.Steps(300);
+        for (int s = 0; s < 2; s++)
+            Assert.True(throws.Exists(t => t.Spawn == s && built.AnyZoneEntered(t.Body.GameObject.GetComponent<Collider2D>()!)),
+                $"nothing knocked from spawn {s} leaves the arena");
+    }
+
     [Fact]
     public void Palettes_are_distinct()
     {

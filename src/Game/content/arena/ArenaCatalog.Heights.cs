@@ -30,7 +30,7 @@ public static partial class ArenaCatalog
 
         // Two towers with a low floor between them.
         yield return Define(12, "Towers", P.Hex("#2E2445", "#C7707A", "#5A4A78", "#FFB347", "#3A2A4A"), S.Towers, S.Hills, 0,
-            Column(-11, -5.9f, 0, -10), Column(5.9f, 11, 0, -10), Slab(-3.5f, 3.5f, -4, 1.5f));
+            Column(-11, -5.9f, 0, -10), Column(5.9f, 11, 0, -10), Slab(-3.2f, 3.2f, -4, 1.5f));
 
         // A bouncing mound in the middle and bouncing pads past both ends.
         yield return Define(13, "Candy Bump", P.Hex("#7A4FD1", "#FFC2E2", "#E0609A", "#FF9F1C", "#B26BC7"), S.Domes, S.Trees, 0,
