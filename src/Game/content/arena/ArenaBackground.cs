@@ -21,7 +21,7 @@ public static class ArenaBackground
         SkylineSprites.Build($"Map {arena.Index} Far", arena.Far, arena.Palette.Far, SkylineLayout.Far, SeedFor(arena.Index, near: false));
 
     internal static Sprite NearSprite(ArenaDefinition arena) =>
-        SkylineSprites.Build($"Map {arena.Index} Near", arena.Near, arena.Palette.Near, SkylineLayout.Near, SeedFor(arena.Index, near: true));
+        SkylineSprites.Build($"Map {arena.Index} Near", arena.Near, arena.Palette.Near, SkylineLayout.Near with { Base = SkylineLayout.Near.Base + arena.NearLift }, SeedFor(arena.Index, near: true));
 
     public static GameObject Build(Scene scene, GameObject parent, ArenaDefinition arena)
     {

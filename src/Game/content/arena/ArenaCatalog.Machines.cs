@@ -38,8 +38,8 @@ public static partial class ArenaCatalog
             Island(-16, 16, 0, 4), Block(-3.5f, 0.6f, 0.8f, 1.2f).Wall(), Block(3.5f, 0.6f, 0.8f, 1.2f).Wall(), Slab(-2.5f, 2.5f, 5.5f, 0.7f).Grip());
 
         // The menu backdrop: a full floor, nothing to fall from.
-        yield return Define(22, "Twilight Meadow", P.Hex("#1B2340", "#4B3F7A", "#C9A227", "#FF8A5C", "#2A2458"), S.Mountains, S.Pines, 0,
-            Slab(-ArenaFrame.WallInner, ArenaFrame.WallInner, 0, -ArenaFrame.LowestPiece)).Sealing();
+        yield return Define(22, "Twilight Meadow", P.Hex("#1B2340", "#4B3F7A", "#5A9E3A", "#FF8A5C", "#2A2458"), S.Mountains, S.Pines, 0,
+            Slab(-ArenaFrame.WallInner, ArenaFrame.WallInner, 0, -ArenaFrame.LowestPiece)).Sealing() with { NearLift = 3.6f };
 
         // Two cliffs and a stepping stone over the gap.
         yield return Define(23, "Cliffs", P.Hex("#3D8BD1", "#DDEFF5", "#7AA24A", "#FF7F50", "#7FA8C8"), S.Mountains, S.Hills, 0,

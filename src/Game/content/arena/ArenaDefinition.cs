@@ -16,6 +16,9 @@ public sealed record ArenaDefinition
     public required IReadOnlyList<ArenaPiece> Pieces { get; init; }
     public required IReadOnlyList<KillZoneData> KillZones { get; init; }
 
+    /// <summary>Raises the near silhouettes (world units), for arenas whose floor would hide them.</summary>
+    public float NearLift { get; init; }
+
     /// <summary>The scene's boundary walls and ceiling are switched off here, so kill zones close the sides and the top too.</summary>
     public bool Open { get; init; }
 
