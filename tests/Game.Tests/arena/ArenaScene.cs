@@ -3,23 +3,6 @@ using Ragbrawl.Game.Content.Arena;
 
 namespace Ragbrawl.Game.Tests.Arena;
 
-/// <summary>Counts what enters a kill zone, standing in for the match's detector.</summary>
-internal sealed class KillZoneProbe : Component
-{
-    public bool Bomb;
-    public readonly List<Collider2D> Entered = new();
-
-    protected override void OnTriggerEnter2D(Collider2D other) => Entered.Add(other);
-}
-
-/// <summary>Remembers whether its body has touched anything solid.</summary>
-internal sealed class LandingProbe : Component
-{
-    public bool Landed;
-
-    protected override void OnCollisionEnter2D(Collision2D collision) => Landed = true;
-}
-
 /// <summary>A runtime with the game's collision matrix and one scene holding an arena as a fight shows it.</summary>
 internal sealed class ArenaScene
 {

@@ -64,7 +64,7 @@ internal static class ArenaKit
         Size = new(radius * 2),
     };
 
-    /// <summary>A turning platform (<c>roundGo</c>) turning <paramref name="degreesPerStep"/> once it starts.</summary>
+    /// <summary>A turning platform (<c>roundGo</c>) turning <paramref name="degreesPerStep"/> once it starts; hooks may grip it.</summary>
     public static ArenaPiece Turning(this ArenaPiece piece, float degreesPerStep) => piece with { TurnSpeed = degreesPerStep, Layer = Layers.Grippable };
 
     public static ArenaPiece Grip(this ArenaPiece piece) => piece with { Layer = Layers.Grippable };
