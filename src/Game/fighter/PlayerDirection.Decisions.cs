@@ -6,7 +6,7 @@ public sealed partial class PlayerDirection
     private const float ChargeDeviation = 30f;
 
     /// <summary>One computer decision; runs every 0.5 s of game time.</summary>
-    private void lul()
+    internal void lul()
     {
         if (!IsHuman) SimpleDecision();
         else WeightedDecision();
