@@ -16,9 +16,10 @@ public static class FighterLab
     {
         public required FighterRig Rig;
         public required string Label;
-        public float Standing, StartX, MinGap = float.MaxValue;
-        public int Upright, Falls, Switches, Jumps, Shields;
-        public bool WasUpright = true;
+        public float Standing, StartX, MinGap = float.MaxValue, MetAt = -1;
+        public int Upright, Falls, Switches, Jumps, Shields, LowSteps;
+        public double ArmAlign, StickAlign;
+        public int Aimed;
         public int LastCharge;
         public int[] LastStates = new int[2];
         public float JumpPeak, JumpBase;
@@ -44,12 +45,12 @@ public static class FighterLab
             }
         }
 
-        var runtime = new Runtime(new RuntimeOptions { Seed = seed });
-        CollisionMatrix.Apply(runtime.Physics);
-        FighterLabScene.Fighters? lab = null;
-        runtime.Scenes.Register(FighterLabScene.Name, 0, s => lab = FighterLabScene.Build(s, level, gap));
-        runtime.Scenes.LoadNow(FighterLabScene.Name);
-        var probes = new[] { NewProbe(lab!.Blue, "blue"), NewProbe(lab.Red, "red") };
+        // A throwaway duel first, so that the timed one runs optimised code from its first step.
+        var (warm, _) = NewLab(seed + 1000, level, gap);
+        for (int i = 0; i < WarmupSteps; i++) warm.Step();
+
+        var (runtime, lab) = NewLab(seed, level, gap);
+        var probes = new[] { NewProbe(lab.Blue, "blue"), NewProbe(lab.Red, "red") };
         if (hits)
         {
             probes[0].Hits = Arm(lab.Blue, lab.Red);
@@ -57,32 +58,48 @@ public static class FighterLab
         }
 
         int steps = (int)MathF.Round(seconds / runtime.Time.FixedDeltaTime);
-        const int warmup = 50;
         double totalUs = 0;
         double maxUs = 0;
         long allocStart = 0;
         bool nan = false;
         for (int step = 0; step < steps; step++)
         {
-            if (step == warmup) allocStart = GC.GetAllocatedBytesForCurrentThread();
+            if (step == 1) allocStart = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             runtime.Step();
             double us = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
-            if (step >= warmup) { totalUs += us; maxUs = Math.Max(maxUs, us); }
+            if (step >= 1) { totalUs += us; maxUs = Math.Max(maxUs, us); }
             for (int p = 0; p < probes.Length; p++) nan |= Observe(probes[p], probes[1 - p]);
         }
         long alloc = GC.GetAllocatedBytesForCurrentThread() - allocStart;
-        int timed = Math.Max(1, steps - warmup);
+        int timed = Math.Max(1, steps - 1);
 
         Console.WriteLine(FormattableString.Invariant($"lab: {seconds:0} s ({steps} steps), seed {seed}, level {level}, gap {gap}, hits {(hits ? "on" : "off")}"));
         foreach (var p in probes)
         {
             float walked = (p.Rig.Pelvis.Position.X - p.StartX) * p.Rig.Facing;
             Console.WriteLine(FormattableString.Invariant(
-                $"{p.Label,-5} upright {p.Upright / (double)steps:0.000}  falls {p.Falls}  walked {walked:0.00}  closest gap {p.MinGap:0.00}  leg switches {p.Switches}  jumps {p.Jumps} (mean rise {(p.Jumps > 0 ? p.SumJumpRise / p.Jumps : 0):0.00})  shields {p.Shields}{(p.Hits != null ? $"  hits given {p.Hits.Hits}" : "")}"));
+                $"{p.Label,-5} upright {p.Upright / (double)steps:0.000}  falls {p.Falls}  walked {walked:0.00}  met at {(p.MetAt < 0 ? "never" : p.MetAt.ToString("0.0") + " s")}  closest gap {p.MinGap:0.00}  leg switches {p.Switches}  jumps {p.Jumps} (mean rise {(p.Jumps > 0 ? p.SumJumpRise / p.Jumps : 0):0.00})  shields {p.Shields}  aim: arm {p.ArmAlign / Math.Max(1, p.Aimed):0.00} stick {p.StickAlign / Math.Max(1, p.Aimed):0.00}{(p.Hits != null ? $"  hits given {p.Hits.Hits}" : "")}"));
         }
         Console.WriteLine(FormattableString.Invariant($"NaN {(nan ? "FOUND" : "none")}  step mean {totalUs / timed:0.0} µs  max {maxUs:0} µs  alloc {alloc / (double)timed:0.0} B/step"));
         return nan ? 1 : 0;
+    }
+
+    /// <summary>Steps of the throwaway duel that lets the JIT optimise the step code.</summary>
+    private const int WarmupSteps = 2500;
+    /// <summary>A fall is the head staying below the line this many steps (half a second).</summary>
+    private const int FallSteps = 25;
+    /// <summary>Pelvis distance, units, at which the fighters count as met (sticks and arms between them).</summary>
+    private const float MetGap = 3f;
+
+    private static (Runtime, FighterLabScene.Fighters) NewLab(ulong seed, int level, float gap)
+    {
+        var runtime = new Runtime(new RuntimeOptions { Seed = seed });
+        CollisionMatrix.Apply(runtime.Physics);
+        FighterLabScene.Fighters? lab = null;
+        runtime.Scenes.Register(FighterLabScene.Name, 0, s => lab = FighterLabScene.Build(s, level, gap));
+        runtime.Scenes.LoadNow(FighterLabScene.Name);
+        return (runtime, lab!);
     }
 
     private static Probe NewProbe(FighterRig rig, string label) => new()
@@ -108,16 +125,29 @@ public static class FighterLab
         var rig = p.Rig;
         float height = rig.Head.Position.Y - rig.LowestFootY;
         bool up = height >= 0.75f * p.Standing;
-        if (up) p.Upright++;
-        else if (p.WasUpright) p.Falls++;
-        p.WasUpright = up;
-        p.MinGap = MathF.Min(p.MinGap, MathF.Abs(rig.Pelvis.Position.X - other.Rig.Pelvis.Position.X));
+        if (up)
+        {
+            p.Upright++;
+            p.LowSteps = 0;
+        }
+        else if (++p.LowSteps == FallSteps) p.Falls++;
+        var d = rig.Direction;
+        if (d.direction != Vector2.Zero)
+        {
+            // How well the arm and the stick follow the steering: 1 = along it, 0 = across.
+            var aim = Vector2.Normalize(d.direction);
+            p.ArmAlign += Vector2.Dot(Mathf.Normalized(rig.Hand.Position - d.Transform.Position2), aim);
+            if (rig.Stick != null) p.StickAlign += Vector2.Dot(rig.Stick.Transform.Right * rig.Facing, aim);
+            p.Aimed++;
+        }
+        float gap = MathF.Abs(rig.Pelvis.Position.X - other.Rig.Pelvis.Position.X);
+        p.MinGap = MathF.Min(p.MinGap, gap);
+        if (p.MetAt < 0 && gap < MetGap) p.MetAt = (float)rig.Direction.Time.FixedTime;
         for (int i = 0; i < 2; i++)
         {
             if (rig.Legs[i].state != p.LastStates[i]) p.Switches++;
             p.LastStates[i] = rig.Legs[i].state;
         }
-        var d = rig.Direction;
         if (p.LastCharge == PlayerDirection.FullCharge - 1 && d.AbilityControl == 0)
         {
             if (d.direction.Y > 0.7f)
