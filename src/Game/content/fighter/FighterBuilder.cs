@@ -45,6 +45,10 @@ public static class FighterBuilder
             rig.Stick = CreatePiece(scene, root, def, red, red ? Layers.RedWeapon : Layers.BlueWeapon, At(def.Center), s * def.Angle);
             rig.Stick.IsBullet = true;
             Hinge(rig.Stick, bones[def.Parent], def, red, At(def.Joint));
+            var look = scene.Create("sprite", rig.Stick.GameObject).AddComponent<SpriteRenderer>();
+            look.Sprite = PracticeStick.Sprite(red);
+            look.FlipX = red; // the hand end faces the fighter
+            look.SortingOrder = def.SortingOrder;
         }
 
         AddSteering(scene, rig, options, At);
