@@ -60,43 +60,30 @@ public sealed class Jambe : Component
         float wx = WeaponMoove.X;
         SetFootRoll(dx, wx);
 
-        if (state == 1)
+        // State 1 swings back (clockwise), state 2 forward; the rules of one are the other's mirror.
+        if (state == 1) Swing(1, 2, -1f, dx, wx);
+        else if (state == 2) Swing(2, 1, 1f, dx, wx);
+    }
+
+    private void Swing(int own, int next, float sense, float dx, float wx)
+    {
+        direction = sense;
+        time += 1;
+        if (time >= 3 && autrejambe != null && autrejambe.state == own)
         {
-            direction = -1;
-            time += 1;
-            if (time >= 3 && autrejambe != null && autrejambe.state == 1)
+            // Two legs never keep the same state: the one whose hip has not turned against its swing keeps it.
+            if (sense * (HipAngle() - anglejambe) >= 0) autrejambe.state = next;
+            else
             {
-                if (HipAngle() <= anglejambe) autrejambe.state = 2;
-                else
-                {
-                    state = 2;
-                    autrejambe.state = 1;
-                }
-            }
-            if (Steps(dx, wx) && HipAngle() > StepAngle && OtherAngle() < -StepAngle)
-            {
-                state = 2;
-                time = 0;
+                state = next;
+                autrejambe.state = own;
             }
         }
-        else if (state == 2)
+        // A leg swung past the step angle, the other past it the other way, and a sideways push: step.
+        if (Steps(dx, wx) && -sense * HipAngle() > StepAngle && sense * OtherAngle() > StepAngle)
         {
-            direction = 1;
-            time += 1;
-            if (time >= 3 && autrejambe != null && autrejambe.state == 2)
-            {
-                if (HipAngle() >= anglejambe) autrejambe.state = 1;
-                else
-                {
-                    state = 1;
-                    autrejambe.state = 2;
-                }
-            }
-            if (Steps(dx, wx) && HipAngle() < -StepAngle && OtherAngle() > StepAngle)
-            {
-                state = 1;
-                time = 0;
-            }
+            state = next;
+            time = 0;
         }
     }
 

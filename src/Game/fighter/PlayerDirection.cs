@@ -82,7 +82,7 @@ public sealed partial class PlayerDirection : Component
         ability = 1;
         if (source == null) source = Find("SoundEffect")?.GetComponent<AudioSource>();
         ShieldIntensity = 40;
-        SkinChoose = Find("GameManager")?.GetComponent<GameManager>() ?? GameManager.instance;
+        SkinChoose = Find("GameManager")?.GetComponent<GameManager>();
         bool onePlayer = SkinChoose != null && SkinChoose.OnePlayer;
         AI = (onePlayer && PlayerOneOrTwo) || AiMaster;
         if (AI)
