@@ -76,6 +76,26 @@ public abstract class Joint2D : Component
 
     public float ReactionTorque => Native?.GetReactionTorque(1f / Time.FixedDeltaTime) ?? 0f;
 
+    /// <summary>
+    /// The anchor on this body in world space, for the debug overlay: where the world joint holds
+    /// it, or where the anchor sits on the object while the joint is not in the world.
+    /// </summary>
+    public Vector2 WorldAnchor => Native != null ? Native.WorldAnchorA.ToNumerics() : BodyPoint(Transform, _anchor);
+
+    /// <summary>The anchor on the connected body (or the world point it is held to) in world space.</summary>
+    public Vector2 WorldConnectedAnchor
+    {
+        get
+        {
+            if (Native != null) return Native.WorldAnchorB.ToNumerics();
+            if (_autoConnectedAnchor) return WorldAnchor;
+            return _connected != null ? BodyPoint(_connected.Transform, _connectedAnchor) : _connectedAnchor;
+        }
+    }
+
+    /// <summary>Bodies carry no scale, so a body-frame point only turns and moves with its object.</summary>
+    private static Vector2 BodyPoint(Transform body, Vector2 local) => body.Position2 + Mathf.Rotate(local, body.Rotation);
+
     internal override void OnAttached() => World = GameObject.Scene.Physics;
 
     internal override void OnCloned()

@@ -272,6 +272,9 @@ public sealed partial class PhysicsWorld : IDisposable
 
     /// <summary>Every body of the world, for the debug overlay.</summary>
     public IReadOnlyList<Rigidbody2D> Bodies => _bodies;
+
+    /// <summary>Every joint present in the world, for the debug overlay.</summary>
+    public IReadOnlyList<Joint2D> ActiveJoints => Joints;
 }
 
 /// <summary>What a ray met first.</summary>

@@ -1,0 +1,79 @@
+using Raylib_cs;
+
+namespace Ragbrawl.Desktop.Drawing;
+
+/// <summary>
+/// One font rasterised at one size into a texture with mipmaps, so that it stays smooth when
+/// drawn smaller. Glyphs are found through a table built at load instead of raylib's linear search.
+/// </summary>
+public sealed unsafe class FontAtlas : IDisposable
+{
+    private readonly Font _font;
+    private readonly bool _owned;
+    private readonly Dictionary<int, int> _index = new();
+    private readonly int[] _ascii = new int[128];
+    private readonly int _fallback;
+
+    private FontAtlas(Font font, bool owned)
+    {
+        _font = font;
+        _owned = owned;
+        Array.Fill(_ascii, -1);
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            int cp = font.Glyphs[i].Value;
+            if (cp is >= 0 and < 128) _ascii[cp] = i;
+            _index.TryAdd(cp, i);
+        }
+        _fallback = _index.TryGetValue('?', out int q) ? q : 0;
+        TextureWidth = font.Texture.Width;
+        TextureHeight = font.Texture.Height;
+    }
+
+    public int BaseSize => _font.BaseSize;
+    public uint TextureId => _font.Texture.Id;
+    public int TextureWidth { get; }
+    public int TextureHeight { get; }
+
+    /// <summary>The font in <paramref name="path"/> at <paramref name="size"/> pixels, or null when raylib cannot read it.</summary>
+    public static FontAtlas? TryLoad(string path, int size, int[] codepoints)
+    {
+        var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
+        // On failure raylib hands back its built-in font, which is not ours to unload.
+        if (font.Texture.Id == 0 || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return null;
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return new FontAtlas(font, owned: true);
+    }
+
+    /// <summary>raylib's built-in bitmap font, for a machine without the TrueType font.</summary>
+    public static FontAtlas BuiltIn() => new(Raylib.GetFontDefault(), owned: false);
+
+    public int IndexOf(int codepoint)
+    {
+        if (codepoint is >= 0 and < 128 && _ascii[codepoint] >= 0) return _ascii[codepoint];
+        return _index.TryGetValue(codepoint, out int i) ? i : _fallback;
+    }
+
+    /// <summary>The pen advance of a glyph at the atlas's own size.</summary>
+    public float Advance(int index)
+    {
+        var g = _font.Glyphs[index];
+        return g.AdvanceX != 0 ? g.AdvanceX : _font.Recs[index].Width;
+    }
+
+    /// <summary>A glyph's place in the texture and its offset from the pen, at the atlas's own size, padding included.</summary>
+    public void Glyph(int index, out Rectangle source, out Vector2 offset)
+    {
+        var r = _font.Recs[index];
+        float pad = _font.GlyphPadding;
+        source = new Rectangle(r.X - pad, r.Y - pad, r.Width + 2 * pad, r.Height + 2 * pad);
+        var g = _font.Glyphs[index];
+        offset = new Vector2(g.OffsetX - pad, g.OffsetY - pad);
+    }
+
+    public void Dispose()
+    {
+        if (_owned) Raylib.UnloadFont(_font);
+    }
+}

@@ -1,0 +1,138 @@
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Ragbrawl.Desktop.Drawing;
+
+/// <summary>
+/// Lays out and draws text with the game's typeface. The face is rasterised at a few sizes and
+/// each piece of text uses the smallest one at least as large, shrunk with mipmaps, so that
+/// letters stay crisp from small labels to titles at any window size.
+/// </summary>
+public sealed class TextPainter : IDisposable
+{
+    /// <summary>Pixel sizes the typeface is rasterised at.</summary>
+    public static readonly int[] AtlasSizes = { 36, 72, 144 };
+
+    private readonly FontAtlas[] _atlases;
+    private readonly List<TextLine> _lines = new();
+
+    private TextPainter(FontAtlas[] atlases, bool trueType)
+    {
+        _atlases = atlases;
+        IsTrueType = trueType;
+    }
+
+    /// <summary>False when the typeface was missing and raylib's own font stands in.</summary>
+    public bool IsTrueType { get; }
+
+    public static TextPainter Load(Log log, Func<string, string?> environment)
+    {
+        string? path = FontFiles.Find(environment);
+        if (path != null)
+        {
+            var codepoints = FontFiles.Codepoints();
+            var atlases = new List<FontAtlas>();
+            foreach (int size in AtlasSizes)
+                if (FontAtlas.TryLoad(path, size, codepoints) is { } atlas) atlases.Add(atlas);
+            if (atlases.Count > 0)
+            {
+                log.Info($"typeface {path}");
+                return new TextPainter(atlases.ToArray(), trueType: true);
+            }
+            log.Warning($"cannot read the typeface {path}; using the built-in font");
+        }
+        else log.Warning($"{FontFiles.FileName} is not installed (package fonts-dejavu-core); using the built-in font");
+        return new TextPainter(new[] { FontAtlas.BuiltIn() }, trueType: false);
+    }
+
+    private readonly struct Metrics(FontAtlas atlas, float scale) : IAdvance
+    {
+        public float Advance(int codepoint) => atlas.Advance(atlas.IndexOf(codepoint)) * scale;
+    }
+
+    private FontAtlas AtlasFor(float size)
+    {
+        foreach (var a in _atlases)
+            if (a.BaseSize >= size) return a;
+        return _atlases[^1];
+    }
+
+    /// <summary>Lines of <paramref name="text"/> at <paramref name="size"/> pixels per line.</summary>
+    public void Layout(string text, float size, float maxWidth, bool wrap, List<TextLine> lines)
+    {
+        var atlas = AtlasFor(size);
+        TextLayout.Break(text, maxWidth, wrap, new Metrics(atlas, size / atlas.BaseSize), lines);
+    }
+
+    /// <summary>
+    /// Draws <paramref name="text"/> in a box (window pixels, top left and size), aligned by
+    /// <paramref name="anchor"/>, then mapped by <paramref name="transform"/> (identity for the UI).
+    /// </summary>
+    public void Draw(string text, float size, Vector2 boxMin, Vector2 boxSize, TextAnchor anchor, bool wrap, RColor colour, in Matrix3x2 transform)
+    {
+        if (colour.A == 0 || size < 1f || text.Length == 0) return;
+        Layout(text, size, boxSize.X, wrap, _lines);
+        var align = TextLayout.AnchorFractions(anchor);
+        float top = boxMin.Y + (boxSize.Y - _lines.Count * size) * align.Y;
+        bool snap = transform.IsIdentity;
+        var atlas = AtlasFor(size);
+        float scale = size / atlas.BaseSize;
+        float texW = atlas.TextureWidth, texH = atlas.TextureHeight;
+        // The mode first: raylib gives a new draw of another mode its default texture.
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(atlas.TextureId);
+        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+        for (int l = 0; l < _lines.Count; l++)
+        {
+            var line = _lines[l];
+            float x = boxMin.X + (boxSize.X - line.Width) * align.X;
+            float y = top + l * size;
+            if (snap) { x = MathF.Round(x); y = MathF.Round(y); }
+            int end = line.Start + line.Length;
+            for (int i = line.Start; i < end;)
+            {
+                if (System.Text.Rune.DecodeFromUtf16(text.AsSpan(i, end - i), out var rune, out int used) != System.Buffers.OperationStatus.Done) rune = System.Text.Rune.ReplacementChar;
+                i += used;
+                int cp = rune.Value;
+                if (cp is '\r' or '\n') continue;
+                int index = atlas.IndexOf(cp);
+                if (cp is not (' ' or '\t' or 0xA0))
+                {
+                    atlas.Glyph(index, out var src, out var offset);
+                    var p0 = new Vector2(x + offset.X * scale, y + offset.Y * scale);
+                    var p1 = p0 + new Vector2(src.Width * scale, src.Height * scale);
+                    Quad(transform, p0, p1, src.X / texW, src.Y / texH, (src.X + src.Width) / texW, (src.Y + src.Height) / texH);
+                }
+                x += atlas.Advance(index) * scale;
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Quad(in Matrix3x2 m, Vector2 p0, Vector2 p1, float u0, float v0, float u1, float v1)
+    {
+        var a = Vector2.Transform(p0, m);
+        var b = Vector2.Transform(new Vector2(p0.X, p1.Y), m);
+        var c = Vector2.Transform(p1, m);
+        var d = Vector2.Transform(new Vector2(p1.X, p0.Y), m);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(d.X, d.Y);
+    }
+
+    /// <summary>The width and height of <paramref name="text"/> on one line per hard break.</summary>
+    public Vector2 Measure(string text, float size)
+    {
+        Layout(text, size, float.MaxValue, wrap: false, _lines);
+        float w = 0;
+        foreach (var l in _lines) w = MathF.Max(w, l.Width);
+        return new Vector2(w, _lines.Count * size);
+    }
+
+    public void Dispose()
+    {
+        foreach (var a in _atlases) a.Dispose();
+    }
+}

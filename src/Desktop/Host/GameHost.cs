@@ -1,0 +1,109 @@
+using System.Globalization;
+using Ragbrawl.Desktop.Audio;
+using Ragbrawl.Desktop.Cli;
+using Ragbrawl.Desktop.Drawing;
+using Ragbrawl.Desktop.Platform;
+using Ragbrawl.Game;
+
+namespace Ragbrawl.Desktop.Host;
+
+/// <summary>
+/// Runs the game in a window: sets up the data folder, log, language, store and runtime, opens
+/// the window, loops (input, game step, drawing, sound) and unloads everything it loaded, in
+/// reverse order.
+/// </summary>
+public sealed partial class GameHost
+{
+    private readonly HostOptions _options;
+    private readonly Runtime _runtime;
+    private readonly DesktopPlatform _platform;
+    private readonly Log _log;
+
+    private GameHost(HostOptions options, Runtime runtime, DesktopPlatform platform, Log log)
+    {
+        _options = options;
+        _runtime = runtime;
+        _platform = platform;
+        _log = log;
+    }
+
+    /// <summary>
+    /// Runs the game until the player quits or the frame count of <see cref="HostOptions.Frames"/>
+    /// is drawn. <paramref name="configure"/> may register more scenes (benchmark programs do).
+    /// </summary>
+    public static int Run(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure = null)
+    {
+        var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
+        var log = new Log();
+        log.AddSink(new TerminalLogSink(stderr));
+
+        string? folder = DataFolder.Resolve(options.DataDirectory, env);
+        string? folderError = folder == null ? "there is no home folder" : DataFolder.Ensure(folder);
+        if (folderError != null)
+        {
+            if (options.DataDirectory != null) return Refuse(stderr, folderError);
+            log.Warning($"{folderError}; progress is not saved this time");
+            folder = null;
+        }
+        FileLogSink? fileLog = null;
+        if (folder != null)
+        {
+            fileLog = FileLogSink.TryOpen(Path.Combine(folder, DataFolder.LogFileName), out var logError);
+            if (fileLog != null) log.AddSink(fileLog);
+            else log.Warning(logError!);
+        }
+        try
+        {
+            return Start(options, stdout, stderr, configure, log, folder, env);
+        }
+        finally
+        {
+            fileLog?.Dispose();
+        }
+    }
+
+    private static int Start(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure, Log log, string? folder, Func<string, string?> env)
+    {
+        string code = options.Language ?? CultureInfo.CurrentUICulture.Name;
+        string language = DeviceLanguages.FromIsoCode(code, out bool known);
+        if (!known) log.Warning($"unknown language code '{code}'; the game uses {language}");
+        ulong seed = options.Seed ?? (ulong)DateTime.UtcNow.Ticks;
+        log.Info($"starting: language {language}, seed {seed}, data folder {folder ?? "(none)"}{(options.Offline ? ", offline" : "")}");
+
+        var platform = new DesktopPlatform(language, !options.Offline, log, new XdgOpenLauncher(log));
+        IKeyValueStore store = folder != null ? new FileKeyValueStore(Path.Combine(folder, DataFolder.StoreFileName), log) : new MemoryKeyValueStore();
+        var runtime = GameBootstrap.CreateRuntime(
+            new RuntimeOptions { Seed = seed, Store = store, Platform = platform, Log = log },
+            new GameOptions { DataDirectory = folder });
+        configure?.Invoke(runtime);
+        string scene = options.Scene ?? SceneNames.Splash;
+        if (!runtime.Scenes.IsRegistered(scene))
+            return Refuse(stderr, $"unknown scene '{scene}' (scenes: {string.Join(", ", runtime.Scenes.SceneNames)})");
+        if (MissingDisplay(env) is { } why)
+        {
+            stderr.WriteLine($"ragbrawl: {why}");
+            return CommandLine.ExitUsage;
+        }
+        var host = new GameHost(options, runtime, platform, log);
+        try
+        {
+            return host.RunWindow(scene, stdout, stderr, env);
+        }
+        catch (Exception ex)
+        {
+            log.Error($"the game stopped on an error: {ex}");
+            stderr.WriteLine($"ragbrawl: the game stopped on an error: {ex.Message}{(folder != null ? $" (details in {Path.Combine(folder, DataFolder.LogFileName)})" : "")}");
+            return CommandLine.ExitFailed;
+        }
+    }
+
+    /// <summary>Why no window can open here, or null. Only X11 and Wayland desktops need a display variable.</summary>
+    private static string? MissingDisplay(Func<string, string?> env)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        if (!string.IsNullOrEmpty(env("DISPLAY")) || !string.IsNullOrEmpty(env("WAYLAND_DISPLAY"))) return null;
+        return "no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset); run it on a desktop or under xvfb-run";
+    }
+
+    private static int Refuse(TextWriter stderr, string reason) => CommandLine.Refuse(stderr, reason);
+}

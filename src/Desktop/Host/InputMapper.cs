@@ -1,0 +1,87 @@
+using Raylib_cs;
+
+namespace Ragbrawl.Desktop.Host;
+
+/// <summary>
+/// Reads raylib's input each frame into the engine's: the mouse as a touch (the engine's
+/// origin is the bottom left), other touch points as fingers, the keys the game knows, and the
+/// first two gamepads.
+/// </summary>
+public sealed class InputMapper
+{
+    /// <summary>Stick travel below this reads as centred, so that a worn stick does not drift.</summary>
+    public const float StickDeadZone = 0.15f;
+
+    private const int MaxFingers = 10;
+
+    private static readonly (KeyboardKey Raylib, Key Game)[] Keys =
+    {
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S), (KeyboardKey.D, Key.D),
+        (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3), (KeyboardKey.F4, Key.F4),
+        (KeyboardKey.F5, Key.F5), (KeyboardKey.F6, Key.F6), (KeyboardKey.F7, Key.F7), (KeyboardKey.F8, Key.F8),
+        (KeyboardKey.F9, Key.F9), (KeyboardKey.F10, Key.F10), (KeyboardKey.F11, Key.F11), (KeyboardKey.F12, Key.F12),
+    };
+
+    private readonly TouchTracker _touches = new();
+    private readonly (int, Vector2)[] _fingers = new (int, Vector2)[MaxFingers];
+    private readonly bool[] _keyDown = new bool[(int)Key.Count];
+
+    public void Feed(InputState input, int screenHeight)
+    {
+        var mouse = Raylib.GetMousePosition();
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        input.SetMouse(new Vector2(mouse.X, screenHeight - mouse.Y), held, Raylib.GetMouseWheelMove());
+        FeedTouches(input, screenHeight, mouse, held);
+        FeedKeys(input);
+        for (int pad = 0; pad < 2; pad++) input.SetGamepad(pad, ReadPad(pad));
+    }
+
+    private void FeedTouches(InputState input, int screenHeight, Vector2 mouse, bool mouseHeld)
+    {
+        int count = Math.Min(Raylib.GetTouchPointCount(), MaxFingers);
+        // On the desktop raylib reports the held mouse as touch point 0; the mouse is already finger 100.
+        if (count == 1 && mouseHeld && Vector2.DistanceSquared(Raylib.GetTouchPosition(0), mouse) < 0.01f) count = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var p = Raylib.GetTouchPosition(i);
+            // Keep clear of the mouse's finger id.
+            int id = Math.Abs(Raylib.GetTouchPointId(i)) % InputState.MouseFingerId;
+            _fingers[i] = (id, new Vector2(p.X, screenHeight - p.Y));
+        }
+        _touches.Report(input, _fingers.AsSpan(0, count));
+    }
+
+    private void FeedKeys(InputState input)
+    {
+        Array.Clear(_keyDown);
+        foreach (var (rk, key) in Keys)
+            if (Raylib.IsKeyDown(rk)) _keyDown[(int)key] = true;
+        for (int k = 1; k < _keyDown.Length; k++) input.SetKey((Key)k, _keyDown[k]);
+    }
+
+    private static GamepadState ReadPad(int pad)
+    {
+        if (!Raylib.IsGamepadAvailable(pad)) return default;
+        // raylib's stick y grows downward; the game's grows upward.
+        var stick = new Vector2(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY));
+        return new GamepadState
+        {
+            Connected = true,
+            LeftStick = ApplyDeadZone(stick),
+            ButtonSouth = Raylib.IsGamepadButtonDown(pad, GamepadButton.RightFaceDown),
+            ButtonStart = Raylib.IsGamepadButtonDown(pad, GamepadButton.MiddleRight),
+        };
+    }
+
+    /// <summary>Centres small deflections and rescales the rest so that the stick still reaches full travel.</summary>
+    public static Vector2 ApplyDeadZone(Vector2 stick)
+    {
+        float len = stick.Length();
+        if (len <= StickDeadZone) return Vector2.Zero;
+        float scaled = Math.Min(1f, (len - StickDeadZone) / (1f - StickDeadZone));
+        return stick / len * scaled;
+    }
+}

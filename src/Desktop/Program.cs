@@ -1,0 +1,8 @@
+using Ragbrawl.Desktop.Cli;
+
+namespace Ragbrawl.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args) => CommandLine.Run(args, Console.Out, Console.Error);
+}
