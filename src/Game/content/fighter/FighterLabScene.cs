@@ -9,6 +9,8 @@ namespace Ragbrawl.Game.Content.Fighter;
 public static class FighterLabScene
 {
     public const string Name = "FighterLab";
+    /// <summary>After the three game scenes; the host reaches it with --scene FighterLab.</summary>
+    public const int BuildIndex = 3;
 
     /// <summary>The fighters of the last lab scene built in a scene.</summary>
     public sealed record Fighters(FighterRig Blue, FighterRig Red, GameManager Manager);
@@ -23,7 +25,7 @@ public static class FighterLabScene
             cam.Tag = Tags.MainCamera;
             cam.Transform.Position = new Vector3(0, 2.5f, -10);
             cam.AddComponent<Camera>().OrthographicSize = 5f;
-            cam.AddComponent<SkyGradient>();
+            cam.AddComponent<SkyGradient>().SortingLayer = SortingLayer.Background;
 
             var managerObject = scene.Create("GameManager");
             var manager = managerObject.AddComponent<GameManager>();
@@ -49,14 +51,15 @@ public static class FighterLabScene
         var ground = scene.Create("Ground");
         ground.Tag = Tags.Sol;
         ground.Layer = Layers.Ground;
-        ground.Transform.Position = new Vector3(0, -1f, 0);
-        ground.AddComponent<BoxCollider2D>().Size = new Vector2(width, 2f);
+        const float depth = 6f;
+        ground.Transform.Position = new Vector3(0, -depth / 2, 0);
+        ground.AddComponent<BoxCollider2D>().Size = new Vector2(width, depth);
         var sr = ground.AddComponent<SpriteRenderer>();
         sr.Sprite = new Sprite("lab_ground", new[]
         {
-            new SpriteShape { Kind = ShapeKind.RoundedRect, Size = new Vector2(width, 2f), Radius = 0.1f, Fill = Color.FromHex("#3E8E5A") },
-            new SpriteShape { Kind = ShapeKind.RoundedRect, Center = new Vector2(0, 0.92f), Size = new Vector2(width, 0.16f), Radius = 0.08f, Fill = Color.FromHex("#6CC48A") },
-        }, new Vector2(width, 2f));
+            new SpriteShape { Kind = ShapeKind.RoundedRect, Size = new Vector2(width, depth), Radius = 0.1f, Fill = Color.FromHex("#3E8E5A") },
+            new SpriteShape { Kind = ShapeKind.RoundedRect, Center = new Vector2(0, depth / 2 - 0.08f), Size = new Vector2(width, 0.16f), Radius = 0.08f, Fill = Color.FromHex("#6CC48A") },
+        }, new Vector2(width, depth));
         sr.SortingLayer = SortingLayer.Scenery;
         return ground;
     }
