@@ -1,7 +1,7 @@
 namespace Ragbrawl.Game.Fighter;
 
 /// <summary>
-/// Keeps a fighter's overhead marker (and the special-move bar under it) above its head, upright,
+/// Keeps a fighter's overhead marker (and the special-move bar over it) above its head, upright,
 /// whatever the ragdoll does. Presentation only: it runs once per frame.
 /// </summary>
 public sealed class HeadMarker : Component

@@ -25,7 +25,11 @@ public static class FighterTuning
     public const float SteeringSpeed = 15f;
     /// <summary>Greatest distance of the steering point from the shoulder, units.</summary>
     public const float Reach = 1.45f;
-    /// <summary>Pull of the steering tie on the hand, in multiples of the fighter's weight.</summary>
+    /// <summary>
+    /// Cap on the steering tie's pull, in multiples of the fighter's weight. In the lab the cap is
+    /// never reached: the tie's spring (the hand's mass at <see cref="TieFrequency"/>) and the reach
+    /// set how hard the hand drags the fighter.
+    /// </summary>
     public const float TieForceWeights = 3f;
     /// <summary>Spring frequency of the steering tie, hertz.</summary>
     public const float TieFrequency = 5f;
