@@ -53,7 +53,7 @@ public sealed class Jambe : Component
 
     protected override void FixedUpdate()
     {
-        if (_hanche != null) anglejambe = HingeAngles.Angle(_hanche);
+        if (_hanche != null) anglejambe = _hanche.JointAngle;
         if (rb != null) rb.MoveRotation(rb.Rotation + revSpeed * direction * Time.FixedDeltaTime);
 
         float dx = BrasMove?.direction.X ?? 0f;
@@ -94,19 +94,19 @@ public sealed class Jambe : Component
         if (dx > RollThreshold || wx > RollThreshold) (lower, upper) = (0, WalkRoll);
         // The weapon test is against +0.1, so any weapon push short of that also rolls the foot this way.
         else if (dx < -RollThreshold || wx < RollThreshold) (lower, upper) = (-WalkRoll, 0);
-        else (lower, upper) = (HingeAngles.Lower(_cheville), HingeAngles.Upper(_cheville));
+        else (lower, upper) = (_cheville.LowerAngle, _cheville.UpperAngle);
         if (dx == 0 && wx == 0)
         {
             if (state == 1) (lower, upper) = (-StandRoll, 0);
             else if (state == 2) (lower, upper) = (0, StandRoll);
         }
         // Set once per step: the world drops a limit's held impulse whenever the limits change.
-        HingeAngles.SetLimits(_cheville, lower, upper);
+        _cheville.SetLimits(lower, upper);
     }
 
     private static bool Steps(float dx, float wx) => MathF.Abs(dx) > StepThreshold || MathF.Abs(wx) > StepThreshold;
 
-    private float HipAngle() => _hanche == null ? 0f : HingeAngles.Angle(_hanche);
+    private float HipAngle() => _hanche == null ? 0f : _hanche.JointAngle;
 
     private float OtherAngle() => autrejambe?.anglejambe ?? 0f;
 }

@@ -49,7 +49,7 @@ public class JambeTests
             return (leg, ankle, thigh);
         }
 
-        public static (float, float) Limits(HingeJoint2D h) => (HingeAngles.Lower(h), HingeAngles.Upper(h));
+        public static (float, float) Limits(HingeJoint2D h) => (h.LowerAngle, h.UpperAngle);
     }
 
     [Theory]

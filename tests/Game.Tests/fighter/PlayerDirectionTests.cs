@@ -20,7 +20,7 @@ public class PlayerDirectionTests
             World = new FighterWorld((s, w) =>
             {
                 w.Manager.OnePlayer = onePlayer;
-                w.Manager.LeftUser = leftUser;
+                s.Runtime.Store.SetInt("JoystickLeft", leftUser ? 0 : 1); // the manager loads its layout at creation
                 Left = s.Create("Left Joystick").AddComponent<LeftJoystick>();
                 Right = s.Create("Right Joystick").AddComponent<RightJoystick>();
                 Point = FighterWorld.Body(s, "Bout", new Vector2(0, 3), RigidbodyType2D.Kinematic);

@@ -90,8 +90,8 @@ public static class FighterBuilder
         if (def.Limited)
         {
             // The mirror image turns every angle round, so the range flips.
-            if (red) HingeAngles.SetLimits(h, -def.Upper, -def.Lower);
-            else HingeAngles.SetLimits(h, def.Lower, def.Upper);
+            if (red) h.SetLimits(-def.Upper, -def.Lower);
+            else h.SetLimits(def.Lower, def.Upper);
         }
         return h;
     }
