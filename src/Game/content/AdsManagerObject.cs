@@ -1,0 +1,60 @@
+using Ragbrawl.Game.Content.UI;
+using Ragbrawl.Game.Services;
+
+namespace Ragbrawl.Game.Content;
+
+/// <summary>
+/// Builds the persistent "AdsManager" object: the manager, and over everything else its own
+/// canvas with the advert panel and the toast. Every scene includes it so that any scene can
+/// start the game; copies arriving later destroy themselves.
+/// </summary>
+public static class AdsManagerObject
+{
+    public const string Name = "AdsManager";
+
+    /// <summary>Adverts and toasts draw over every other canvas.</summary>
+    public const int CanvasOrder = 1000;
+
+    public static AdsManager Build(Scene scene)
+    {
+        var root = scene.Create(Name);
+        var manager = root.AddComponent<AdsManager>();
+        var canvas = UIKit.Canvas(scene, "Adverts", CanvasOrder, root);
+        manager._advertPanel = BuildPanel(canvas.GameObject);
+        manager._toast = BuildToast(canvas.GameObject);
+        return manager;
+    }
+
+    private static AdvertPanel BuildPanel(GameObject canvas)
+    {
+        var screen = UIKit.Panel(canvas, "Advert", Place.Fill, new PanelStyle(Palette.Navy, 0, Shadow: false, OutlineWidth: 0));
+        var panel = screen.GameObject.AddComponent<AdvertPanel>();
+        var card = UIKit.Panel(screen.GameObject, "Card", Place.Center(0, 50, 860, 400), PanelStyle.Card).GameObject;
+        panel._title = UIKit.Label(card, "Kind", "Advert", TextStyle.Caption, Place.TopLeft(32, 24, 400, 36), TextAnchor.MiddleLeft);
+        panel._countdown = UIKit.Label(card, "Countdown", "", new TextStyle(34, Palette.Gold), Place.TopRight(32, 24, 360, 40), TextAnchor.MiddleRight);
+        UIKit.Icon(card, "Coin", Icons.Coin, Place.Center(-290, 10, 150, 150), Color.White);
+        UIKit.Label(card, "Headline", "30 weapons to unlock", new TextStyle(46, Palette.Text), Place.Center(110, 50, 580, 60), TextAnchor.MiddleLeft);
+        var body = UIKit.Label(card, "Body", "Win rounds, earn coins and bring every one of them to the arena.", TextStyle.Body,
+            Place.Center(110, -30, 580, 90), TextAnchor.UpperLeft);
+        body.Wrap = true;
+        var track = UIKit.Panel(card, "Track", Place.Bottom(36, 760, 18), new PanelStyle(Palette.Navy, 9, Shadow: false, OutlineWidth: 0));
+        track.RaycastTarget = false;
+        var fill = UIKit.Panel(track.GameObject, "Fill", Place.Fill, new PanelStyle(Palette.Gold, 9, Shadow: false, OutlineWidth: 0));
+        fill.RaycastTarget = false;
+        panel._progress = fill;
+        panel._closeButton = UIKit.Button(screen.GameObject, "Close", "Close", ButtonStyle.Primary, Place.Bottom(48, 380, 0), panel.Close);
+        panel._closeLabel = panel._closeButton.GetComponentInChildren<Text>();
+        return panel;
+    }
+
+    private static Toast BuildToast(GameObject canvas)
+    {
+        var pill = UIKit.Panel(canvas, "Toast", Place.Bottom(140, 760, 72), new PanelStyle(Palette.Outline.WithAlpha(0.9f), 36, Shadow: true, OutlineWidth: 0));
+        pill.RaycastTarget = false;
+        var toast = pill.GameObject.AddComponent<Toast>();
+        toast._group = pill.GameObject.AddComponent<CanvasGroup>();
+        toast._group.BlocksRaycasts = false;
+        toast._text = UIKit.Label(pill.GameObject, "Message", "", TextStyle.Body, Place.Fill);
+        return toast;
+    }
+}

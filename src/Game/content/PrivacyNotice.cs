@@ -1,0 +1,58 @@
+using Ragbrawl.Game.Content.UI;
+using Ragbrawl.Game.Match;
+
+namespace Ragbrawl.Game.Content;
+
+/// <summary>
+/// The menu's privacy button (a tap target in the world, found by name) and the "Gdp" notice it
+/// opens: the game's own short note about what it keeps, with a button to close it.
+/// </summary>
+public static class PrivacyNotice
+{
+    public const string Heading = "Your privacy";
+
+    public const string Note =
+        "Ragbrawl keeps your coins, unlocks and settings on this computer only. " +
+        "Its adverts are the game's own panels and use no personal data, and its analytics " +
+        "events stay in a local file in the game's data folder. Nothing is sent anywhere.";
+
+    /// <summary>Bottom left of the menu, in world units.</summary>
+    private static readonly Vector3 ButtonPosition = new(-7.9f, -4.1f, 0);
+
+    public static GameObject BuildButton(Scene scene)
+    {
+        var button = scene.Create(GameManager.PrivacyButtonObject);
+        button.Layer = Layers.UI;
+        button.Transform.LocalPosition = ButtonPosition;
+        button.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        var sprite = button.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Icons.Shield;
+        sprite.Color = Palette.Text;
+        sprite.SortingLayer = SortingLayer.Foreground;
+        button.AddComponent<BoxCollider2D>().Size = new Vector2(1.1f, 1.1f);
+        var label = scene.Create("Label", button);
+        label.Transform.LocalPosition = new Vector3(1.35f, 0, 0);
+        var text = label.AddComponent<TextMesh>();
+        text.Text = "Privacy";
+        text.CharacterSize = 0.38f;
+        text.Color = Palette.TextDim;
+        text.SortingLayer = SortingLayer.Foreground;
+        return button;
+    }
+
+    /// <summary>The notice, hidden until the privacy check or the button shows it.</summary>
+    public static GameObject BuildNotice(Scene scene)
+    {
+        var canvas = UIKit.Canvas(scene, GameManager.GdpObject, 50);
+        var notice = canvas.GameObject;
+        UIKit.Backdrop(notice);
+        var card = UIKit.Panel(notice, "Card", Place.Center(0, 0, 820, 440), PanelStyle.Card).GameObject;
+        UIKit.Icon(card, "Shield", Icons.Shield, Place.TopLeft(36, 34, 64, 64), Palette.Text);
+        UIKit.Label(card, "Heading", Heading, TextStyle.Heading, Place.TopLeft(120, 36, 600, 60), TextAnchor.MiddleLeft);
+        var body = UIKit.Label(card, "Note", Note, TextStyle.Body, Place.Center(0, 10, 740, 190), TextAnchor.UpperLeft);
+        body.Wrap = true;
+        UIKit.Button(card, "Close", "OK", ButtonStyle.Primary, Place.Bottom(32, 260, 0), () => notice.SetActive(false));
+        notice.SetActive(false);
+        return notice;
+    }
+}

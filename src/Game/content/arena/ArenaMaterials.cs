@@ -1,0 +1,15 @@
+namespace Ragbrawl.Game.Content.Arena;
+
+/// <summary>The surfaces of arena pieces. The fighters' own parts use the same friction.</summary>
+public static class ArenaMaterials
+{
+    public const float Friction = 0.8f;
+
+    /// <summary>How much speed a bouncing block gives back.</summary>
+    public const float ReboundBounciness = 0.9f;
+
+    public static readonly PhysicsMaterial2D Ground = new(Friction, 0f);
+    public static readonly PhysicsMaterial2D Rebound = new(Friction, ReboundBounciness);
+
+    public static PhysicsMaterial2D For(string tag) => tag == Tags.Rebond ? Rebound : Ground;
+}

@@ -1,0 +1,8 @@
+namespace Ragbrawl.Game.Content.Sound;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+}

@@ -1,0 +1,7 @@
+namespace Ragbrawl.Game.Services;
+
+public enum AdvertKind
+{
+    Interstitial,
+    Rewarded,
+}

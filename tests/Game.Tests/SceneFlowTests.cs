@@ -1,0 +1,47 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Content;
+
+namespace Ragbrawl.Game.Tests;
+
+public class SceneFlowTests
+{
+    [Fact]
+    public void TheSplashEndsAfterSevenSeconds()
+    {
+        var rt = GameTest.Start(SceneNames.Splash);
+        rt.Seconds(6.9f);
+        Assert.Equal(SceneNames.Splash, rt.ActiveScene!.Name);
+        rt.Seconds(0.2f);
+        Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);
+        Assert.NotNull(rt.Ads());
+    }
+
+    [Fact]
+    public void AKeyEndsTheSplashAtOnce()
+    {
+        var rt = GameTest.Start(SceneNames.Splash);
+        rt.Step();
+        rt.Input.SetKey(Key.Space, true);
+        rt.Step();
+        Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);
+    }
+
+    [Fact]
+    public void TheFightButtonGoesThroughTheTransitionAndHomeComesBack()
+    {
+        var rt = GameTest.Start(SceneNames.Splash);
+        rt.Seconds(7.1f);
+        var fight = rt.FindObjectsOfType<Button>().Find(b => b.Name == "Fight")!;
+        rt.Click(fight);
+        rt.Click(fight);
+        Assert.Equal(GameManagerObject.Name, rt.Manager().Name);
+        rt.Steps(36);
+        Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);
+        rt.Step();
+        Assert.Equal(SceneNames.GamePlay, rt.ActiveScene!.Name);
+
+        var home = rt.FindObjectsOfType<Button>().Find(b => b.Name == "Home")!;
+        rt.Click(home);
+        Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);
+    }
+}
