@@ -1,4 +1,5 @@
 using Ragbrawl.Game.Content;
+using Ragbrawl.Game.Content.Fighter;
 
 namespace Ragbrawl.Game;
 
@@ -22,6 +23,7 @@ public static class GameBootstrap
         runtime.Scenes.Register(SceneNames.Splash, SceneNames.SplashIndex, SplashScene.Build);
         runtime.Scenes.Register(SceneNames.Menu, SceneNames.MenuIndex, MenuScene.Build);
         runtime.Scenes.Register(SceneNames.GamePlay, SceneNames.GamePlayIndex, GamePlayScene.Build);
+        runtime.Scenes.Register(FighterLabScene.Name, FighterLabScene.BuildIndex, s => FighterLabScene.Build(s));
     }
 
     /// <summary>Loads the first scene (or the named one) at once.</summary>

@@ -116,19 +116,20 @@ public class PhysicsTests
         var hinge = arm.GameObject.AddComponent<HingeJoint2D>();
         hinge.ConnectedBody = anchor;
         hinge.Anchor = new Vector2(-1, 0);
-        hinge.SetLimits(-30, 45);
+        hinge.SetLimits(-45, 30); // the anchor relative to the arm: a drooping arm raises the angle
         float min = 0, max = 0;
         for (int i = 0; i < 300; i++)
         {
-            if (i == 100) arm.AddTorque(3, ForceMode2D.Impulse);
+            if (i == 100) arm.AddTorque(3, ForceMode2D.Impulse); // swings the arm up, the angle down
             rt.Step();
             min = Math.Min(min, hinge.JointAngle);
             max = Math.Max(max, hinge.JointAngle);
         }
         // The solver corrects a limit by at most 8° a step, so a hard swing may press that far past it.
-        Assert.InRange(min, -38f, -28f); // gravity swings it down onto the lower limit
-        Assert.InRange(max, 40f, 53f);   // the kick drives it onto the upper one
-        Assert.InRange(hinge.JointAngle, -31.5f, -28.5f); // and it settles back on the lower one
+        Assert.InRange(max, 28f, 38f);   // gravity swings the arm down: the angle rises onto the upper limit
+        Assert.InRange(min, -53f, -40f); // the kick drives it onto the lower one
+        Assert.InRange(hinge.JointAngle, 28.5f, 31.5f); // and it settles back on the upper one
+        Assert.InRange(arm.Transform.Rotation, -31.5f, -28.5f);
     }
 
     [Fact]

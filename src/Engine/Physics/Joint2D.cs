@@ -150,8 +150,9 @@ public abstract class Joint2D : Component
 }
 
 /// <summary>
-/// A hinge. Angles are in degrees, measured as this body's rotation relative to the connected
-/// body, less the relative rotation when the joint was built.
+/// A hinge. Angles are in degrees, measured as the connected body's rotation relative to this
+/// body, less the relative rotation when the joint was built; limits and the motor use the same
+/// reading.
 /// </summary>
 public sealed class HingeJoint2D : Joint2D
 {
@@ -171,11 +172,14 @@ public sealed class HingeJoint2D : Joint2D
     public float LowerAngle => _lower;
     public float UpperAngle => _upper;
 
-    /// <summary>Sets the limits in degrees (turns them on).</summary>
+    /// <summary>Sets the limits in degrees (turns them on). Setting the same limits again changes nothing.</summary>
     public void SetLimits(float lowerDegrees, float upperDegrees)
     {
-        _lower = Math.Min(lowerDegrees, upperDegrees);
-        _upper = Math.Max(lowerDegrees, upperDegrees);
+        float lo = Math.Min(lowerDegrees, upperDegrees), hi = Math.Max(lowerDegrees, upperDegrees);
+        // The solver drops the impulse it holds at a limit whenever the limits change.
+        if (_useLimits && lo == _lower && hi == _upper) return;
+        _lower = lo;
+        _upper = hi;
         _useLimits = true;
         ApplyLimits();
     }
@@ -200,16 +204,14 @@ public sealed class HingeJoint2D : Joint2D
     }
 
     /// <summary>The current angle in degrees.</summary>
-    public float JointAngle => Revolute == null ? 0f : -Revolute.JointAngle * Mathf.Rad2Deg;
+    public float JointAngle => Revolute == null ? 0f : Revolute.JointAngle * Mathf.Rad2Deg;
 
     /// <summary>The current angular speed in degrees per second.</summary>
-    public float JointSpeed => Revolute == null ? 0f : -Revolute.JointSpeed * Mathf.Rad2Deg;
+    public float JointSpeed => Revolute == null ? 0f : Revolute.JointSpeed * Mathf.Rad2Deg;
 
     internal override Joint Build(Body own, Body other, Vector2 worldAnchor, Vector2 worldConnectedAnchor)
     {
-        // The world joint measures the connected body (B) relative to this one (A); the angle,
-        // limits and motor are negated on the way in and out so that they read as this body
-        // relative to the connected one.
+        // The world joint measures body B relative to body A: the connected body relative to this one.
         var j = new RevoluteJoint(own, other, worldAnchor.ToAether(), true);
         Native = j;
         ApplyLimits();
@@ -221,15 +223,14 @@ public sealed class HingeJoint2D : Joint2D
     {
         if (Revolute is not { } j) return;
         j.LimitEnabled = _useLimits;
-        // Stored as other − own, so the limits flip sign and swap.
-        j.SetLimits(-_upper * Mathf.Deg2Rad, -_lower * Mathf.Deg2Rad);
+        j.SetLimits(_lower * Mathf.Deg2Rad, _upper * Mathf.Deg2Rad);
     }
 
     private void ApplyMotor()
     {
         if (Revolute is not { } j) return;
         j.MotorEnabled = _useMotor;
-        j.MotorSpeed = -_motorSpeed * Mathf.Deg2Rad;
+        j.MotorSpeed = _motorSpeed * Mathf.Deg2Rad;
         j.MaxMotorTorque = _maxMotorTorque;
     }
 }

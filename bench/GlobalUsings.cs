@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Ragbrawl.Engine;
+global using Color = Ragbrawl.Engine.Color;

@@ -1,0 +1,224 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Fighter;
+
+namespace Ragbrawl.Game.Tests.Fighter;
+
+public class PlayerDirectionTests
+{
+    /// <summary>A steering with both joysticks, a steering point and a free body to jump, without gravity.</summary>
+    private sealed class Rig
+    {
+        public FighterWorld World = null!;
+        public PlayerDirection Pd = null!;
+        public LeftJoystick Left = null!;
+        public RightJoystick Right = null!;
+        public Rigidbody2D Point = null!, Corps = null!;
+
+        public Rig(bool player2 = false, bool onePlayer = false, bool leftUser = false, bool isHuman = true, bool aiMaster = false)
+        {
+            World = new FighterWorld((s, w) =>
+            {
+                w.Manager.OnePlayer = onePlayer;
+                s.Runtime.Store.SetInt("JoystickLeft", leftUser ? 0 : 1); // the manager loads its layout at creation
+                Left = s.Create("Left Joystick").AddComponent<LeftJoystick>();
+                Right = s.Create("Right Joystick").AddComponent<RightJoystick>();
+                Point = FighterWorld.Body(s, "Bout", new Vector2(0, 3), RigidbodyType2D.Kinematic);
+                Corps = FighterWorld.Body(s, "Body 2", new Vector2(10, 3), size: 2f); // heavy enough to stay under the world's speed cap
+                Pd = s.Create("Direction").AddComponent<PlayerDirection>();
+                Pd.PlayerOneOrTwo = player2;
+                Pd.IsHuman = isHuman;
+                Pd.AiMaster = aiMaster;
+                Pd.leftJoystick = Left;
+                Pd.rightJoystick = Right;
+                Pd.rb = Point;
+                Pd.RelativeCorpsPoint = Corps;
+            }, gravity: false);
+        }
+
+        public void Aim(float x, float y)
+        {
+            Left.inputVector = Right.inputVector = new Vector3(x, y, 0);
+        }
+    }
+
+    [Fact]
+    public void JoystickAtRestGivesNoDirectionAndLeavesThePoint()
+    {
+        var r = new Rig();
+        r.World.Steps(10);
+        Assert.Equal(Vector2.Zero, r.Pd.direction);
+        Assert.Equal(new Vector2(0, 3), r.Point.Position);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0f)]
+    [InlineData(0.001f, 0f)]
+    [InlineData(-0.1f, -0.2f)]
+    [InlineData(0.02f, 0.24f)]
+    public void AnyDeflectionGivesAUnitDirection(float x, float y)
+    {
+        var r = new Rig();
+        r.Pd.ColTime = 1000; // grounded throughout, so upward aim counts
+        r.World.Steps(2);
+        r.Aim(x, y);
+        r.World.Steps(1);
+        Assert.Equal(1f, r.Pd.direction.Length(), 4);
+        Assert.Equal(MathF.Atan2(y, x), MathF.Atan2(r.Pd.direction.Y, r.Pd.direction.X), 4);
+    }
+
+    [Theory]
+    [InlineData(false, false, false, "left")]  // two players: blue on the left stick
+    [InlineData(true, false, false, "right")]  // two players: red on the right stick
+    [InlineData(false, true, false, "right")]  // one player, right-handed
+    [InlineData(false, true, true, "left")]    // one player, left-handed
+    public void ReadsTheJoystickOfItsSideAndLayout(bool player2, bool onePlayer, bool leftUser, string expected)
+    {
+        var r = new Rig(player2, onePlayer, leftUser, aiMaster: false);
+        r.World.Steps(1);
+        (expected == "left" ? (Joystick)r.Left : r.Right).inputVector = new Vector3(0.2f, 0, 0);
+        r.World.Steps(1);
+        Assert.Equal(new Vector2(1, 0), r.Pd.direction);
+    }
+
+    [Fact]
+    public void UpwardAimIsZeroedOnceTheGroundedWindowRunsOut()
+    {
+        var r = new Rig();
+        r.Aim(0.1f, 0.2f);
+        r.Pd.ColTime = 100;
+        r.World.Steps(1);
+        r.Pd.ColTime = 100; // the feet touch or leave the ground again
+        for (int step = 1; step <= 101; step++)
+        {
+            r.World.Steps(1);
+            Assert.True(r.Pd.direction.Y > 0, $"step {step}");
+        }
+        r.World.Steps(1);
+        Assert.Equal(0f, r.Pd.direction.Y);
+        Assert.Equal(0.1f / MathF.Sqrt(0.05f), r.Pd.direction.X, 5); // x keeps its share of the unit aim
+
+        r.Aim(0.1f, -0.2f);
+        r.World.Steps(1);
+        Assert.True(r.Pd.direction.Y < -0.8f, "downward aim is kept in the air");
+    }
+
+    [Fact]
+    public void FortyFiveGroundedStepsAimingUpFireOneJumpAndRestartTheBar()
+    {
+        var r = new Rig();
+        r.Pd.ColTime = 100;
+        r.World.Steps(1); // the grounded flag takes one step to rise
+        r.Aim(0, 0.25f);
+        var impulses = new List<(int Step, Vector2 Dv)>();
+        for (int step = 1; step <= 60; step++)
+        {
+            var before = r.Corps.Velocity;
+            r.World.Steps(1);
+            var dv = r.Corps.Velocity - before;
+            if (dv != Vector2.Zero) impulses.Add((step, dv));
+            if (step == 45) Assert.Equal(0, r.Pd.AbilityControl);
+            if (step == 46) Assert.Equal(1, r.Pd.AbilityControl);
+        }
+        var (at, dvJump) = Assert.Single(impulses);
+        Assert.Equal(45, at);
+        Assert.Equal(0f, dvJump.X, 4);
+        Assert.Equal(PlayerDirection.JumpImpulse / r.Corps.Mass, dvJump.Y, 2);
+    }
+
+    [Fact]
+    public void NoChargeAfterSeventyStepsOffTheGround()
+    {
+        var r = new Rig();
+        r.Pd.ColTime = 30;
+        r.Aim(0, 0.25f);
+        r.World.Steps(50);
+        Assert.Equal(0, r.Pd.AbilityControl);
+    }
+
+    private sealed class TestShield : Component, IShieldLifetime, IShieldSize
+    {
+        public int Lifetime { get; set; } = 50;
+        public float SizeMax { get; set; } = 2f;
+    }
+
+    [Fact]
+    public void ShieldsWeakenUntilAFullRecharge()
+    {
+        var r = new Rig();
+        var shieldObject = r.World.Scene.Create("Bouclier");
+        var shield = shieldObject.AddComponent<TestShield>();
+        shieldObject.SetActive(false);
+        r.Pd.Shield = shieldObject;
+        r.Pd.ColTime = 1000;
+
+        r.World.Steps(61); // recharge from 40 to 100 while the shield is away
+        Assert.Equal(140, shield.Lifetime);
+        Assert.Equal(6f, shield.SizeMax);
+
+        r.Aim(0, -0.25f);
+        r.World.Steps(45);
+        Assert.True(shieldObject.ActiveSelf);
+        Assert.Equal(100, shield.Lifetime);
+        Assert.Equal(6f / 1.4f, shield.SizeMax, 4);
+        Assert.Equal(new Vector2(10, 3), shieldObject.Transform.Position2);
+
+        r.World.Steps(45);
+        Assert.Equal(71, shield.Lifetime);
+        Assert.Equal(6f / 1.4f / 1.4f, shield.SizeMax, 4);
+    }
+
+    [Fact]
+    public void ArmStunOfHundredHoldsTheSteeringPointUntilItDecaysBelowOne()
+    {
+        var r = new Rig();
+        r.Aim(0.25f, 0);
+        r.World.Steps(2);
+        r.Pd.stunBras = 100;
+        // 100 / 1.4^13 is still above 1; the 14th division brings it under.
+        for (int step = 1; step <= 13; step++)
+        {
+            var before = r.Point.Position;
+            r.World.Steps(1);
+            Assert.Equal(before, r.Point.Position);
+        }
+        var held = r.Point.Position;
+        r.World.Steps(1);
+        Assert.Equal(held.X + r.Pd.speed * 0.02f, r.Point.Position.X, 4);
+    }
+
+    [Theory]
+    //           L  seek wander shield jump idle suppress total
+    [InlineData(1, 16, 24, 1, 2, 32, 1, 75)]
+    [InlineData(2, 27, 21, 1, 4, 28, 1, 81)]
+    [InlineData(3, 38, 18, 1, 6, 24, 1, 87)]
+    [InlineData(4, 49, 15, 1, 8, 20, 31, 93)]
+    [InlineData(5, 60, 12, 1, 10, 16, 40, 99)]
+    [InlineData(6, 71, 9, 1, 12, 12, 51, 105)]
+    [InlineData(7, 82, 6, 24, 14, 8, 64, 134)]
+    [InlineData(8, 93, 3, 27, 16, 4, 79, 143)]
+    [InlineData(9, 104, 0, 30, 18, 0, 96, 152)]
+    public void ComputerWeightsFollowTheLevel(int level, int seek, int wander, int shield, int jump, int idle, int suppress, int total)
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Manager.AiLevel = level;
+        r.World.Steps(1);
+        Assert.True(r.Pd.AI);
+        r.Pd.lul();
+        var pd = r.Pd;
+        Assert.Equal((seek, wander, shield, jump, idle, suppress), (pd.R_Cherche, pd.R_Random, pd.R_Shield, pd.R_Jump, pd.R_Rienfaire, pd.R_Ability));
+        Assert.Equal(total, pd.R_Cherche + pd.R_Random + pd.R_Shield + pd.R_Jump + pd.R_Rienfaire);
+    }
+
+    [Fact]
+    public void AiMasterSteersByItselfInTwoPlayerMode()
+    {
+        var r = new Rig(player2: false, onePlayer: false, aiMaster: true);
+        var target = r.World.Scene.Create("Body");
+        target.Transform.Position = new Vector3(5, 0, 0);
+        r.World.Steps(40); // the first decision comes after 0.5 s
+        Assert.True(r.Pd.AI);
+        Assert.True(r.Pd.IsInvoking("lul"));
+        Assert.NotEqual(Vector2.Zero, r.Pd.direction);
+    }
+}
