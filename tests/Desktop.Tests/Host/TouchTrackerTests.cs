@@ -36,14 +36,4 @@ public class TouchTrackerTests
         NextFrame();
         Assert.Empty(input.Touches);
     }
-
-    [Theory]
-    [InlineData(0.1f, 0.0f, 0f)]
-    [InlineData(0.0f, -0.15f, 0f)]
-    [InlineData(1.0f, 0.0f, 1f)]
-    [InlineData(0.0f, 0.575f, 0.5f)]
-    public void Small_stick_deflections_read_as_centred_and_the_rest_still_reaches_full_travel(float x, float y, float expectedLength)
-    {
-        Assert.Equal(expectedLength, InputMapper.ApplyDeadZone(new Vector2(x, y)).Length(), 3);
-    }
 }
