@@ -35,7 +35,12 @@ public static class GamePlayScene
         var hud = FightHud.Build(scene, camera, manager);
         var blue = BuildFighter(scene, red: false, BlueStart, hud.Joysticks);
         var red = BuildFighter(scene, red: true, RedStart, hud.Joysticks);
-        if (manager.ComputerBlue) blue.Direction.AiMaster = true;
+        if (manager.ComputerBlue)
+        {
+            // Red seeks player one's chest by itself; blue needs to be told where red is.
+            blue.Direction.AiMaster = true;
+            blue.Direction.target = red.Chest.Transform;
+        }
 
         AddCamera(camera, blue, red);
         var begin = scene.Create(SetUpObject).AddComponent<GameBegin>();
