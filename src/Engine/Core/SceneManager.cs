@@ -55,18 +55,24 @@ public sealed class SceneManager
         return ActiveScene!;
     }
 
+    /// <summary>Runs twice every step: with nothing pending it must not allocate, so the load itself lives apart.</summary>
     internal void ApplyPending()
     {
         if (_pending is not { } next) return;
         _pending = null;
+        Load(next.Name, next.Index, next.Build);
+    }
+
+    private void Load(string name, int index, Action<Scene> build)
+    {
         if (ActiveScene != null)
         {
             _runtime.UnloadScene(ActiveScene);
             ActiveScene = null;
         }
-        var scene = new Scene(_runtime, next.Name, next.Index, persistent: false);
+        var scene = new Scene(_runtime, name, index, persistent: false);
         ActiveScene = scene;
-        _runtime.BuildDeferred(() => next.Build(scene));
+        _runtime.BuildDeferred(() => build(scene));
         _runtime.Log.Debug($"scene '{scene.Name}' loaded");
     }
 }
