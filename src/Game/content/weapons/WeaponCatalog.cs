@@ -1,0 +1,69 @@
+namespace Ragbrawl.Game.Content.Weapons;
+
+/// <summary>One weapon number: its name, the scene objects of each side and whether its fight behaviour exists.</summary>
+public sealed record WeaponEntry(int Number, string DisplayName, string[] BlueObjects, string[] RedObjects, bool Built);
+
+/// <summary>
+/// The thirty weapon numbers shared by the menu lists, the collection, the online opponent and
+/// the fight. A weapon whose fight behaviour is not built yet stays listed (the menu shows it as
+/// coming soon) but is never handed to a fighter: <see cref="Built"/> is the one switch that a
+/// weapon's own work turns on.
+/// </summary>
+public static class WeaponCatalog
+{
+    public const int Count = 30;
+
+    /// <summary>Entries 1 to 30; index 0 is unused so that the weapon number is the index.</summary>
+    public static readonly WeaponEntry[] Entries = Build();
+
+    public static WeaponEntry Get(int number) =>
+        number is >= 1 and <= Count ? Entries[number] : throw new ArgumentOutOfRangeException(nameof(number), number, "weapons run from 1 to 30");
+
+    public static bool IsBuilt(int number) => number is >= 1 and <= Count && Entries[number].Built;
+
+    private static WeaponEntry[] Build()
+    {
+        (string Name, string Blue, bool TwoPiece, bool Built)[] rows =
+        {
+            ("Sword", "Sword", false, true),
+            ("Hammer", "Marteau", true, true),
+            ("Grappling hook", "Grappin", true, false),
+            ("Pistol", "Shoot", false, false),
+            ("Magic wand", "Baguette", true, false),
+            ("Yoyo", "Yoyo", false, false),
+            ("Bow", "Arc", false, false),
+            ("Boot", "Boot", true, false),
+            ("Boxing gloves", "Punch", true, false),
+            ("Ice cream", "IceCream", false, false),
+            ("Sneakers", "Chaussure", true, false),
+            ("Knife", "Knife", false, false),
+            ("Guitar", "Guitare", false, false),
+            ("Katana", "Katana", false, false),
+            ("Bomb thrower", "Bomb", false, false),
+            ("Portal gun", "PortalGun", false, false),
+            ("Scythe", "Faux", false, false),
+            ("Saw", "Scie", true, false),
+            ("Axe", "Hache", false, false),
+            ("Lance", "Lance", false, false),
+            ("Sniper", "Sniper", false, false),
+            ("Shield", "Bouclier", false, false),
+            ("Power gauntlet", "Gauntlet", false, false),
+            ("Spear", "Spear", true, false),
+            ("Light sabre", "Lightsaber", true, false),
+            ("Bazooka", "Bazouka", false, false),
+            ("Pickaxe", "Pioche", true, false),
+            ("Boomerang", "Shuriken", false, false),
+            ("Iron hand", "IronHand", false, false),
+            ("Paint brush", "Pinceau", true, false),
+        };
+        var entries = new WeaponEntry[Count + 1];
+        entries[0] = new WeaponEntry(0, "Random", Array.Empty<string>(), Array.Empty<string>(), false);
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var (name, stem, twoPiece, built) = rows[i];
+            string[] Side(string digit) => twoPiece ? new[] { stem + digit, stem + digit + digit } : new[] { stem + digit };
+            entries[i + 1] = new WeaponEntry(i + 1, name, Side("1"), Side("2"), built);
+        }
+        return entries;
+    }
+}

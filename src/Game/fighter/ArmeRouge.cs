@@ -1,0 +1,7 @@
+namespace Ragbrawl.Game.Fighter;
+
+/// <summary>Marks an object (a weapon picture or weapon object of the red side) with its weapon number 1 to 30.</summary>
+public sealed class ArmeRouge : Component
+{
+    public int num;
+}
