@@ -74,6 +74,7 @@ public sealed class SceneManager
         var scene = new Scene(_runtime, name, index, persistent: false);
         ActiveScene = scene;
         _runtime.BuildDeferred(() => build(scene));
+        _runtime.UI.OnSceneLoaded();
         _runtime.Log.Debug($"scene '{scene.Name}' loaded");
     }
 }
