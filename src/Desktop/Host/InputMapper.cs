@@ -29,7 +29,8 @@ public sealed class InputMapper
     public void Feed(InputState input, int screenHeight)
     {
         var mouse = Raylib.GetMousePosition();
-        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        // A click shorter than a frame is still a press: it is held this frame and lifts on the next.
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
         input.SetMouse(new Vector2(mouse.X, screenHeight - mouse.Y), held, Raylib.GetMouseWheelMove());
         FeedTouches(input, screenHeight, mouse, held);
         FeedKeys(input);
@@ -55,7 +56,7 @@ public sealed class InputMapper
     {
         Array.Clear(_keyDown);
         foreach (var (rk, key) in Keys)
-            if (Raylib.IsKeyDown(rk)) _keyDown[(int)key] = true;
+            if (Raylib.IsKeyDown(rk) || Raylib.IsKeyPressed(rk)) _keyDown[(int)key] = true;
         for (int k = 1; k < _keyDown.Length; k++) input.SetKey((Key)k, _keyDown[k]);
     }
 

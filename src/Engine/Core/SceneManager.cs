@@ -55,14 +55,15 @@ public sealed class SceneManager
         return ActiveScene!;
     }
 
-    /// <summary>Runs twice every step: with nothing pending it must not allocate, so the load itself lives apart.</summary>
     internal void ApplyPending()
     {
-        if (_pending is not { } next) return;
+        if (!_pending.HasValue) return;
+        var next = _pending.Value;
         _pending = null;
         Load(next.Name, next.Index, next.Build);
     }
 
+    // Kept apart from ApplyPending: the builder closure would otherwise be allocated on every call.
     private void Load(string name, int index, Action<Scene> build)
     {
         if (ActiveScene != null)
@@ -73,6 +74,7 @@ public sealed class SceneManager
         var scene = new Scene(_runtime, name, index, persistent: false);
         ActiveScene = scene;
         _runtime.BuildDeferred(() => build(scene));
+        _runtime.UI.OnSceneLoaded();
         _runtime.Log.Debug($"scene '{scene.Name}' loaded");
     }
 }

@@ -14,6 +14,9 @@ public struct Touch
 
     /// <summary>The mouse stands in for this finger.</summary>
     public bool FromMouse;
+
+    /// <summary>The finger came down this frame, even when it also lifted again within the frame.</summary>
+    public bool BeganThisFrame;
 }
 
 /// <summary>The keys the game and its host look at.</summary>
@@ -116,11 +119,12 @@ public sealed class InputState
             merged.Position = position;
             merged.DeltaPosition += delta;
             if (merged.Phase != TouchPhase.Began || phase is TouchPhase.Ended or TouchPhase.Canceled) merged.Phase = phase;
+            if (phase == TouchPhase.Began) merged.BeganThisFrame = true;
             _touches[i] = merged;
             if (phase is TouchPhase.Began or TouchPhase.Ended or TouchPhase.Canceled) QueueStepEvent(merged, phase);
             return;
         }
-        var t = new Touch { FingerId = fingerId, Position = position, DeltaPosition = delta, Phase = phase, FromMouse = fromMouse };
+        var t = new Touch { FingerId = fingerId, Position = position, DeltaPosition = delta, Phase = phase, FromMouse = fromMouse, BeganThisFrame = phase == TouchPhase.Began };
         _touches.Add(t);
         if (phase is TouchPhase.Began or TouchPhase.Ended or TouchPhase.Canceled) QueueStepEvent(t, phase);
     }
@@ -163,6 +167,7 @@ public sealed class InputState
             if (t.Phase is TouchPhase.Ended or TouchPhase.Canceled) { _touches.RemoveAt(i); continue; }
             t.Phase = TouchPhase.Stationary;
             t.DeltaPosition = Vector2.Zero;
+            t.BeganThisFrame = false;
             _touches[i] = t;
         }
         Array.Clear(_keysPressed);

@@ -19,7 +19,9 @@ public sealed class UIEventSystem
 
     /// <summary>
     /// A press that met nothing is tried again for a few frames: a floating joystick moves its
-    /// base under a new finger in the next physics step, which may come after this frame.
+    /// base under a new finger in the next physics step, which may come after this frame. Only
+    /// drag surfaces take such a late press — a button must be pressed where the finger came
+    /// down — and a scene load ends the waiting.
     /// </summary>
     private const int PressRetryFrames = 3;
 
@@ -56,7 +58,7 @@ public sealed class UIEventSystem
         {
             var t = touches[i];
             var press = Find(t.FingerId);
-            if (t.Phase == TouchPhase.Began || (press is { Target: null } && press.FramesWaiting < PressRetryFrames))
+            if (t.BeganThisFrame || (press is { Target: null } && press.FramesWaiting < PressRetryFrames))
             {
                 press ??= Begin(t.FingerId);
                 TryPress(press, t);
@@ -95,10 +97,11 @@ public sealed class UIEventSystem
 
     private void TryPress(Press press, Touch t)
     {
+        bool late = press.FramesWaiting > 0;
         press.FramesWaiting++;
         CollectTargets();
         var target = HandlerObject(HitTest(t.Position));
-        if (target == null) return;
+        if (target == null || (late && !HasDragHandler(target))) return;
         press.Target = target;
         var d = press.Data;
         d.PointerId = t.FingerId;
@@ -154,6 +157,20 @@ public sealed class UIEventSystem
         target.GetComponents(_handlers);
         foreach (var c in _handlers)
             if (c is T h && c.IsActiveAndEnabled) _runtime.Guard(c, () => call(h));
+    }
+
+    private static bool HasDragHandler(GameObject go)
+    {
+        foreach (var c in go.Components)
+            if (c is IDragHandler && c.IsActiveAndEnabled) return true;
+        return false;
+    }
+
+    /// <summary>Presses still looking for a target are over once another scene is showing.</summary>
+    internal void OnSceneLoaded()
+    {
+        foreach (var p in _presses)
+            if (p.Target == null) p.FramesWaiting = PressRetryFrames;
     }
 
     /// <summary>The nearest object at or above the graphic that handles pointer events.</summary>

@@ -21,7 +21,7 @@ public sealed partial class GameManager
         for (int i = 0; i < touches.Count; i++)
         {
             var touch = touches[i];
-            if (touch.Phase != TouchPhase.Began) continue;
+            if (!touch.BeganThisFrame) continue;
             mouseSeenAsTouch |= touch.FromMouse;
             DispatchTap(touch.Position);
         }

@@ -28,7 +28,7 @@ public sealed class SplashScreen : Component
         if (input.MousePressedThisFrame) return true;
         var touches = input.Touches;
         for (int i = 0; i < touches.Count; i++)
-            if (touches[i].Phase == TouchPhase.Began) return true;
+            if (touches[i].BeganThisFrame) return true;
         // Function keys belong to the host (full screen, debug overlay), not to the player.
         for (var key = Key.Escape; key < Key.F1; key++)
             if (input.GetKeyDown(key)) return true;
