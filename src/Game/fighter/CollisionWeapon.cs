@@ -1,0 +1,155 @@
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Weapons;
+
+namespace Ragbrawl.Game.Fighter;
+
+/// <summary>
+/// The contact damage of a weapon's hitting part (or a projectile): striking the opponent's
+/// body takes health from the opponent's bar by the part struck and knocks the struck body away;
+/// striking a weapon knocks it and stuns the owner's arm. A damage cooldown and a longer
+/// knock-back cooldown keep one swing from counting many times.
+/// </summary>
+public sealed class CollisionWeapon : Component
+{
+    /// <summary>Damage cooldown set by a knock-back, steps.</summary>
+    public const int DamagePause = 5;
+    /// <summary>Knock-back cooldown set by a knock-back, steps.</summary>
+    public const int KnockPause = 10;
+    /// <summary>Greatest impact before the tag rules.</summary>
+    public const float MaxImpact = 200f;
+    /// <summary>Greatest impact of a weapon clash point.</summary>
+    public const float MaxClash = 80f;
+
+    // ----- set on the scene object ---------------------------------------------------------
+    /// <summary>React only to the opponent's body layer.</summary>
+    public bool AttackOnlyEnnemy;
+    public bool BlueObject, RedObject;
+    /// <summary>Base damage in health-bar units (a full bar is 1).</summary>
+    public float DAMAGE;
+    /// <summary>The opponent's health bar.</summary>
+    public barre? AutreJoueur;
+    /// <summary>Knock-back gains against a weapon, a head, a limb and a weak point.</summary>
+    public float chocpowerWeapon, chocpowerTete, chocpowerMember, chocpowerSmallMember;
+    /// <summary>The opponent's torso, pushed as well on limb hits.</summary>
+    public Rigidbody2D? CorpsDeAutreStick;
+    /// <summary>The object carrying the owner's steering, whose arm a clash stuns.</summary>
+    public GameObject? PlayerBout;
+    /// <summary>The impact effect, replayed at the contact point.</summary>
+    public GameObject? collision;
+    public AudioSource? source;
+    public AudioClip? CoupArme, CoupArme2, CoupArme3;
+    public AudioClip? CoupStickman1, CoupStickman2, CoupStickman3;
+
+    // ----- state ---------------------------------------------------------------------------
+    /// <summary>This part's own body.</summary>
+    public Rigidbody2D? Membre;
+    /// <summary>Damage cooldown, steps: damage only while negative.</summary>
+    public int TimeCollision;
+    /// <summary>Knock-back cooldown, steps: knock-back only while negative.</summary>
+    public float TimeReCollision = 30;
+    public GameManager? gManag;
+    public GameObject? Manager;
+
+    private PlayerDirection? _owner;
+
+    protected override void Start() => TakeParts();
+
+    protected override void OnEnable()
+    {
+        TakeParts();
+        TimeReCollision = -1;
+        TimeCollision = -1;
+    }
+
+    private void TakeParts()
+    {
+        Membre = GetComponentInParent<Rigidbody2D>();
+        if (source == null) source = Find("Main Camera")?.GetComponent<AudioSource>();
+        Manager = Find("GameManager");
+        gManag = Manager?.GetComponent<GameManager>();
+        _owner = PlayerBout?.GetComponent<PlayerDirection>();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (source != null && gManag != null) source.Volume = gManag.Volume;
+        TimeReCollision -= 1;
+        TimeCollision -= 1;
+    }
+
+    protected override void OnCollisionEnter2D(Collision2D hit)
+    {
+        var other = hit.GameObject;
+        if (AttackOnlyEnnemy && !((BlueObject && other.Layer == Layers.RedBody) || (RedObject && other.Layer == Layers.BlueBody))) return;
+        float v = Membre?.Velocity.Length() ?? 0f;
+
+        if (TimeCollision < 0 && AutreJoueur != null)
+        {
+            if (other.CompareTag(Tags.PointFaible)) AutreJoueur.Hp -= DAMAGE / 1.5f;
+            else if (other.CompareTag(Tags.Membre)) AutreJoueur.Hp -= DAMAGE * 0.5f;
+            else if (other.CompareTag(Tags.Tete)) AutreJoueur.Hp -= DAMAGE / 1.2f;
+        }
+        if (TimeReCollision >= 0) return;
+
+        float impact = MathF.Min(10f * v, MaxImpact);
+        var body = hit.Rigidbody;
+        var at = Transform.Position2;
+        if (other.CompareTag(Tags.Arme))
+        {
+            for (int i = 0; i < hit.ContactCount; i++)
+            {
+                var p = hit.GetContact(i).Point;
+                impact += 30;
+                if (_owner != null) _owner.stunBras = (impact - 30) * 0.5f;
+                impact = MathF.Min(impact, MaxClash);
+                if (impact > 15) ShowImpact(p);
+                body?.AddForce(Mathf.Normalized(p - at) * (impact * chocpowerWeapon));
+                PlayOneOf(CoupArme, CoupArme2, CoupArme3);
+            }
+        }
+        else if (other.CompareTag(Tags.PointFaible))
+        {
+            for (int i = 0; i < hit.ContactCount; i++)
+            {
+                var p = hit.GetContact(i).Point;
+                PlayOneOf(CoupStickman1, CoupStickman2, CoupStickman3);
+                impact = (impact + 125) / 3;
+                if (impact > 5) ShowImpact(p);
+                body?.AddForce((p - at) * (impact * chocpowerSmallMember));
+            }
+        }
+        else if (other.CompareTag(Tags.Membre))
+        {
+            for (int i = 0; i < hit.ContactCount; i++)
+            {
+                var p = hit.GetContact(i).Point;
+                PlayOneOf(CoupStickman1, CoupStickman2, CoupStickman3);
+                impact = MathF.Min((impact + 30) / 3, 40);
+                if (impact > 5) ShowImpact(p);
+                var push = (p - at) * (impact * chocpowerMember);
+                body?.AddForce(push);
+                CorpsDeAutreStick?.AddForce(push * 1.5f);
+            }
+        }
+        else if (other.CompareTag(Tags.Tete))
+        {
+            for (int i = 0; i < hit.ContactCount; i++)
+            {
+                var p = hit.GetContact(i).Point;
+                PlayOneOf(CoupStickman1, CoupStickman2, CoupStickman3);
+                impact = (impact + 150) / 3;
+                if (impact > 5) ShowImpact(p);
+                body?.AddForce((p - at) * (impact * chocpowerTete));
+            }
+        }
+        TimeReCollision = KnockPause;
+        TimeCollision = DamagePause;
+    }
+
+    private void ShowImpact(Vector2 p)
+    {
+        if (!HitEffect.IsShowing(collision)) HitEffect.Restart(collision, p);
+    }
+
+    private void PlayOneOf(AudioClip? first, AudioClip? second, AudioClip? third) => HitSounds.PlayOneOf(source, Random, first, second, third);
+}
