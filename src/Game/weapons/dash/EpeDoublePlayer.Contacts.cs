@@ -14,6 +14,9 @@ public sealed partial class EpeDoublePlayer
     /// <summary>Hit effect, moved to the contact point and restarted.</summary>
     public GameObject? collision;
 
+    /// <summary>The steering pause after striking a weapon at relative speed <paramref name="v"/>: v / 1.5 rounded half to even, capped.</summary>
+    public static int ChocTime(float v) => Math.Min(Mathf.RoundToInt(v / 1.5f), MaxChocTime);
+
     /// <summary>Knocks the struck body from every contact point; the tag of what was struck sets how hard.</summary>
     protected override void OnCollisionEnter2D(Collision2D hit)
     {
@@ -23,7 +26,7 @@ public sealed partial class EpeDoublePlayer
         var at = Transform.Position2;
         if (other.CompareTag(Tags.Arme))
         {
-            choctime = Math.Min(Mathf.RoundToInt(v / 1.5f), MaxChocTime);
+            choctime = ChocTime(v);
             for (int i = 0; i < hit.ContactCount; i++)
             {
                 var p = hit.GetContact(i).Point;
