@@ -91,59 +91,73 @@ public sealed class CollisionWeapon : Component
         }
         if (TimeReCollision >= 0) return;
 
-        float impact = MathF.Min(10f * v, MaxImpact);
-        var body = hit.Rigidbody;
-        var at = Transform.Position2;
-        if (other.CompareTag(Tags.Arme))
+        var kind = KindOf(other);
+        if (kind != Struck.Other)
         {
+            float impact = StartImpact(v);
+            var body = hit.Rigidbody;
+            var at = Transform.Position2;
             for (int i = 0; i < hit.ContactCount; i++)
             {
                 var p = hit.GetContact(i).Point;
-                impact += 30;
-                if (_owner != null) _owner.stunBras = (impact - 30) * 0.5f;
-                impact = MathF.Min(impact, MaxClash);
-                if (impact > 15) ShowImpact(p);
-                body?.AddForce(Mathf.Normalized(p - at) * (impact * chocpowerWeapon));
-                PlayOneOf(CoupArme, CoupArme2, CoupArme3);
-            }
-        }
-        else if (other.CompareTag(Tags.PointFaible))
-        {
-            for (int i = 0; i < hit.ContactCount; i++)
-            {
-                var p = hit.GetContact(i).Point;
-                PlayOneOf(CoupStickman1, CoupStickman2, CoupStickman3);
-                impact = (impact + 125) / 3;
-                if (impact > 5) ShowImpact(p);
-                body?.AddForce((p - at) * (impact * chocpowerSmallMember));
-            }
-        }
-        else if (other.CompareTag(Tags.Membre))
-        {
-            for (int i = 0; i < hit.ContactCount; i++)
-            {
-                var p = hit.GetContact(i).Point;
-                PlayOneOf(CoupStickman1, CoupStickman2, CoupStickman3);
-                impact = MathF.Min((impact + 30) / 3, 40);
-                if (impact > 5) ShowImpact(p);
-                var push = (p - at) * (impact * chocpowerMember);
-                body?.AddForce(push);
-                CorpsDeAutreStick?.AddForce(push * 1.5f);
-            }
-        }
-        else if (other.CompareTag(Tags.Tete))
-        {
-            for (int i = 0; i < hit.ContactCount; i++)
-            {
-                var p = hit.GetContact(i).Point;
-                PlayOneOf(CoupStickman1, CoupStickman2, CoupStickman3);
-                impact = (impact + 150) / 3;
-                if (impact > 5) ShowImpact(p);
-                body?.AddForce((p - at) * (impact * chocpowerTete));
+                if (kind == Struck.Weapon)
+                {
+                    if (_owner != null) _owner.stunBras = impact * 0.5f; // (I + 30 − 30) × 0.5, before the cap
+                }
+                else PlayOneOf(CoupStickman1, CoupStickman2, CoupStickman3);
+                impact = ImpactFor(kind, impact);
+                if (impact > (kind == Struck.Weapon ? 15 : 5)) ShowImpact(p);
+                Knock(kind, body, p - at, impact);
+                if (kind == Struck.Weapon) PlayOneOf(CoupArme, CoupArme2, CoupArme3);
             }
         }
         TimeReCollision = KnockPause;
         TimeCollision = DamagePause;
+    }
+
+    /// <summary>What a contact struck, by the other object's tag.</summary>
+    public enum Struck { Other, Weapon, WeakPoint, Limb, Head }
+
+    public static Struck KindOf(GameObject other) => other.Tag switch
+    {
+        Tags.Arme => Struck.Weapon,
+        Tags.PointFaible => Struck.WeakPoint,
+        Tags.Membre => Struck.Limb,
+        Tags.Tete => Struck.Head,
+        _ => Struck.Other,
+    };
+
+    /// <summary>The impact a contact starts from: ten times the part's speed, capped.</summary>
+    public static float StartImpact(float speed) => MathF.Min(10f * speed, MaxImpact);
+
+    /// <summary>
+    /// The impact of the next contact point from the one before (the first point starts from
+    /// <see cref="StartImpact"/>): clashes add 30 up to 80, weak points and heads lift small
+    /// impacts and soften big ones, limbs take a third up to 40.
+    /// </summary>
+    public static float ImpactFor(Struck kind, float impact) => kind switch
+    {
+        Struck.Weapon => MathF.Min(impact + 30, MaxClash),
+        Struck.WeakPoint => (impact + 125) / 3,
+        Struck.Limb => MathF.Min((impact + 30) / 3, 40),
+        Struck.Head => (impact + 150) / 3,
+        _ => impact,
+    };
+
+    /// <summary>A continuous force for the next step: clashes along the unit offset, body hits along the offset itself (farther points push harder).</summary>
+    private void Knock(Struck kind, Rigidbody2D? body, Vector2 offset, float impact)
+    {
+        switch (kind)
+        {
+            case Struck.Weapon: body?.AddForce(Mathf.Normalized(offset) * (impact * chocpowerWeapon)); break;
+            case Struck.WeakPoint: body?.AddForce(offset * (impact * chocpowerSmallMember)); break;
+            case Struck.Head: body?.AddForce(offset * (impact * chocpowerTete)); break;
+            case Struck.Limb:
+                var push = offset * (impact * chocpowerMember);
+                body?.AddForce(push);
+                CorpsDeAutreStick?.AddForce(push * 1.5f);
+                break;
+        }
     }
 
     private void ShowImpact(Vector2 p)

@@ -29,6 +29,7 @@ public sealed partial class skinad : Component
     public AudioClip? CoupStickman1, CoupStickman2, CoupStickman3;
 
     private bool _isHead;
+    private Rigidbody2D? _body;
 
     protected override void Start()
     {
@@ -37,6 +38,7 @@ public sealed partial class skinad : Component
         Corps1 = Find(Player1 ? "Body" : "Body d")?.GetComponent<Equilibre>();
         Corps2 = Find(Player1 ? "Body 2" : "Body 2 d")?.GetComponent<Equilibre>();
         _isHead = Name.Contains("Head", StringComparison.Ordinal);
+        _body = GetComponent<Rigidbody2D>();
     }
 
     protected override void FixedUpdate()
@@ -48,8 +50,9 @@ public sealed partial class skinad : Component
         }
         if (Desactive >= 1) Desactive -= 1;
         if (Desactive == 0) AIAllBody?.SetActive(false);
-        // The head never tilts: it keeps the face readable whatever the body does.
-        if (_isHead) Transform.Rotation = 0;
+        // The head never tilts, so the face stays readable whatever the body does. It is turned upright
+        // within the step rather than set there: a set rotation would pull its neck joint apart.
+        if (_isHead && _body != null) _body.MoveRotation(0);
     }
 
     protected override void OnCollisionEnter2D(Collision2D hit)
