@@ -1,15 +1,17 @@
 using Ragbrawl.Game.Content.Arena;
 using Ragbrawl.Game.Content.Fighter;
 using Ragbrawl.Game.Content.Hud;
+using Ragbrawl.Game.Content.Weapons;
 using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Content;
 
 /// <summary>
 /// Builds the fight scene "GamePlay": the persistent managers, the fight camera, the boundary
-/// pieces, clouds and sun, both fighters, the HUD, and the set-up component that picks and
-/// builds the arena at start (its kill zones carry the knockout detectors) and puts the
-/// fighters on its spawn points.
+/// pieces, clouds and sun, both fighters (dressed in their saved skins, every weapon that can
+/// fight hung on them for the chooser, contact rules on every body part), the HUD, and the
+/// set-up component that picks and builds the arena at start (its kill zones carry the
+/// knockout detectors) and puts the fighters on its spawn points.
 /// </summary>
 public static class GamePlayScene
 {
@@ -41,6 +43,9 @@ public static class GamePlayScene
             blue.Direction.AiMaster = true;
             blue.Direction.target = red.Chest.Transform;
         }
+        WeaponTemplates.AttachAll(scene, blue, red, hud.BlueBar, hud.RedBar);
+        BodyContacts.AttachBodyContacts(blue);
+        BodyContacts.AttachBodyContacts(red);
 
         AddCamera(camera, blue, red);
         var begin = scene.Create(SetUpObject).AddComponent<GameBegin>();
@@ -48,7 +53,7 @@ public static class GamePlayScene
     }
 
     private static FighterRig BuildFighter(Scene scene, bool red, Vector2 feet, JoystickSet joysticks) =>
-        FighterBuilder.Build(scene, red, feet, new FighterOptions { LeftJoystick = joysticks.Left, RightJoystick = joysticks.Right });
+        FighterBuilder.Build(scene, red, feet, new FighterOptions { WithStick = false, LeftJoystick = joysticks.Left, RightJoystick = joysticks.Right });
 
     private static void AddCamera(Camera camera, FighterRig blue, FighterRig red)
     {

@@ -38,14 +38,13 @@ public sealed partial class barre
         for (int i = 0; i < objects.Count; i++) objects[i].SetActive(active);
     }
 
-    /// <summary>Every fighter body part with a rigid body, inactive ones included: the pieces tagged as head, limb or weak point.</summary>
+    /// <summary>Every fighter body part with a rigid body (the body-contact components), inactive ones included.</summary>
     private List<Rigidbody2D> BodyParts()
     {
-        var all = Runtime.FindObjectsOfType<Rigidbody2D>(includeInactive: true);
-        all.RemoveAll(static b => !IsBodyPart(b.GameObject));
-        return all;
+        var parts = Runtime.FindObjectsOfType<Fighter.skinad>(includeInactive: true);
+        var bodies = new List<Rigidbody2D>(parts.Count);
+        for (int i = 0; i < parts.Count; i++)
+            if (parts[i].GetComponent<Rigidbody2D>() is { } body) bodies.Add(body);
+        return bodies;
     }
-
-    private static bool IsBodyPart(GameObject go) =>
-        go.CompareTag(Tags.Tete) || go.CompareTag(Tags.Membre) || go.CompareTag(Tags.PointFaible);
 }

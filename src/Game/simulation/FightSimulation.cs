@@ -69,7 +69,8 @@ public sealed class FightSimulation
         manager.map = _options.Arena;
         manager.weaponB = _options.WeaponBlue;
         manager.weaponR = _options.WeaponRed;
-        manager.HealthBar = _options.Health;
+        // As the menu does: the sealed menu arena has no way out, so its rounds need health bars.
+        manager.HealthBar = _options.Health || _options.Arena == Match.GameBegin.MenuBackdrop;
         Runtime.Scenes.LoadNow(SceneNames.GamePlay);
         return manager;
     }

@@ -17,11 +17,15 @@ public static class SimulateCommand
     public static int Run(string[] args, TextWriter output, TextWriter? errors = null)
     {
         errors ??= output;
+        if (args.Length == 1 && args[0] is "--help" or "-h")
+        {
+            output.WriteLine(SimulationOptions.Usage);
+            return ExitOk;
+        }
         var options = SimulationOptions.Parse(args, out string? error);
         if (options == null)
         {
-            errors.WriteLine($"simulate: {error}");
-            errors.WriteLine(SimulationOptions.Usage);
+            errors.WriteLine($"ragbrawl simulate: {error} (see ragbrawl simulate --help)");
             return ExitUsage;
         }
 

@@ -1,4 +1,4 @@
-using Ragbrawl.Game.Content.Fighter;
+using Ragbrawl.Game.Content.Skins;
 using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Content.Hud;
@@ -12,14 +12,11 @@ public static class ManagerOverlays
         OnlinePopupBuilder.Build(manager, screen, Portraits(), flags: null);
     }
 
-    /// <summary>
-    /// Portrait per skin number. Only skin 0 is drawn so far (its head, in the blue side colour's
-    /// white base); the other entries stay empty, and an empty portrait is simply not shown.
-    /// </summary>
+    /// <summary>Portrait per skin number.</summary>
     private static Sprite?[] Portraits()
     {
         var portraits = new Sprite?[GameManager.SkinCount];
-        portraits[0] = FighterSkins.CreateAtlas().GetSprite("0" + FighterSkins.SuffixOf("sprHead"));
+        for (int k = 0; k < portraits.Length; k++) portraits[k] = SkinPortraits.For(k);
         return portraits;
     }
 }
