@@ -29,7 +29,7 @@ public static class HostOptionsParser
             (o, v) => o with { Seed = ulong.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var s) ? s : throw new BadValue($"'{v}' is not a whole number from 0 up") }),
         new("--windowed", "WxH", $"open a window of W by H pixels (default {HostOptions.DefaultWidth}x{HostOptions.DefaultHeight})",
             ParseWindow),
-        new("--scene", "NAME", "start in this scene (Splash, Menu, GamePlay) instead of the splash",
+        new("--scene", "NAME", "start in scene NAME (Splash, Menu, GamePlay, ...) instead of the splash",
             (o, v) => o with { Scene = NonEmpty(v) }),
         new("--frames", "N", "draw N frames, print first_frame_ms=F frames=N mean_frame_ms=M as the last line, exit",
             (o, v) => o with { Frames = int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 1 and <= MaxFrames ? n : throw new BadValue($"'{v}' is not a frame count from 1 to {MaxFrames}") }),

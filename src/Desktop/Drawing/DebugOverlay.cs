@@ -20,6 +20,7 @@ public sealed class DebugOverlay(Painter painter, TextPainter text)
     private readonly List<Vector2> _outline = new();
     private string _stats = "";
     private double _nextStatsAt;
+    private float _meanFrameMs;
 
     public bool Visible { get; set; }
 
@@ -29,12 +30,14 @@ public sealed class DebugOverlay(Painter painter, TextPainter text)
     {
         if (!Visible) return;
         if (runtime.ActiveScene is { } scene) DrawPhysics(scene.Physics, view);
+        // A running mean over about twenty frames keeps the rate readable.
+        _meanFrameMs = _meanFrameMs <= 0 ? frameMs : _meanFrameMs + (frameMs - _meanFrameMs) * 0.05f;
         double now = Raylib.GetTime();
         if (now >= _nextStatsAt)
         {
             _nextStatsAt = now + 0.25;
             _stats = string.Create(CultureInfo.InvariantCulture,
-                $"{Raylib.GetFPS()} fps   frame {frameMs:0.0} ms   step {tickMs:0.00} ms\n{runtime.ActiveScene?.Name ?? "no scene"}   {triangles} triangles   {runtime.Time.FixedStepCount} steps");
+                $"{1000f / MathF.Max(_meanFrameMs, 0.01f):0} fps   frame {frameMs:0.0} ms   step {tickMs:0.00} ms\n{runtime.ActiveScene?.Name ?? "no scene"}   {triangles} triangles   {runtime.Time.FixedStepCount} steps");
         }
         float size = 18 * MathF.Max(1f, view.Height / 720f);
         var box = text.Measure(_stats, size) + new Vector2(size, size * 0.6f);

@@ -9,10 +9,10 @@ namespace Ragbrawl.Desktop.Drawing;
 public static class Tessellator
 {
     /// <summary>Segments of a full circle at each level of detail.</summary>
-    public static readonly int[] SegmentLevels = { 8, 12, 16, 24, 32, 48, 64, 96 };
+    public static readonly int[] SegmentLevels = { 8, 10, 12, 14, 16, 20, 24, 32, 40, 48, 64, 80, 96, 128 };
 
     /// <summary>How far a chord may stray from the true curve, in pixels.</summary>
-    public const float TolerancePixels = 0.35f;
+    public const float TolerancePixels = 0.5f;
 
     /// <summary>The coarsest level whose chords stay within tolerance for a curve of this radius on screen.</summary>
     public static int LevelFor(float pixelRadius)

@@ -79,7 +79,7 @@ public sealed partial class GameHost
         string scene = options.Scene ?? SceneNames.Splash;
         if (!runtime.Scenes.IsRegistered(scene))
             return Refuse(stderr, $"unknown scene '{scene}' (scenes: {string.Join(", ", runtime.Scenes.SceneNames)})");
-        if (MissingDisplay(env) is { } why)
+        if (DisplayCheck.WhyNoWindow(env) is { } why)
         {
             stderr.WriteLine($"ragbrawl: {why}");
             return CommandLine.ExitUsage;
@@ -95,14 +95,6 @@ public sealed partial class GameHost
             stderr.WriteLine($"ragbrawl: the game stopped on an error: {ex.Message}{(folder != null ? $" (details in {Path.Combine(folder, DataFolder.LogFileName)})" : "")}");
             return CommandLine.ExitFailed;
         }
-    }
-
-    /// <summary>Why no window can open here, or null. Only X11 and Wayland desktops need a display variable.</summary>
-    private static string? MissingDisplay(Func<string, string?> env)
-    {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
-        if (!string.IsNullOrEmpty(env("DISPLAY")) || !string.IsNullOrEmpty(env("WAYLAND_DISPLAY"))) return null;
-        return "no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset); run it on a desktop or under xvfb-run";
     }
 
     private static int Refuse(TextWriter stderr, string reason) => CommandLine.Refuse(stderr, reason);

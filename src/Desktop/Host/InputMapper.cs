@@ -9,9 +9,6 @@ namespace Ragbrawl.Desktop.Host;
 /// </summary>
 public sealed class InputMapper
 {
-    /// <summary>Stick travel below this reads as centred, so that a worn stick does not drift.</summary>
-    public const float StickDeadZone = 0.15f;
-
     private const int MaxFingers = 10;
 
     private static readonly (KeyboardKey Raylib, Key Game)[] Keys =
@@ -65,23 +62,13 @@ public sealed class InputMapper
     private static GamepadState ReadPad(int pad)
     {
         if (!Raylib.IsGamepadAvailable(pad)) return default;
-        // raylib's stick y grows downward; the game's grows upward.
-        var stick = new Vector2(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY));
+        // raylib's stick y grows downward; the game's grows upward. The game keeps its own dead zone.
         return new GamepadState
         {
             Connected = true,
-            LeftStick = ApplyDeadZone(stick),
+            LeftStick = new Vector2(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY)),
             ButtonSouth = Raylib.IsGamepadButtonDown(pad, GamepadButton.RightFaceDown),
             ButtonStart = Raylib.IsGamepadButtonDown(pad, GamepadButton.MiddleRight),
         };
-    }
-
-    /// <summary>Centres small deflections and rescales the rest so that the stick still reaches full travel.</summary>
-    public static Vector2 ApplyDeadZone(Vector2 stick)
-    {
-        float len = stick.Length();
-        if (len <= StickDeadZone) return Vector2.Zero;
-        float scaled = Math.Min(1f, (len - StickDeadZone) / (1f - StickDeadZone));
-        return stick / len * scaled;
     }
 }

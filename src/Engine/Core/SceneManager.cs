@@ -57,16 +57,23 @@ public sealed class SceneManager
 
     internal void ApplyPending()
     {
-        if (_pending is not { } next) return;
+        if (!_pending.HasValue) return;
+        var next = _pending.Value;
         _pending = null;
+        Load(next.Name, next.Index, next.Build);
+    }
+
+    // Kept apart from ApplyPending: the builder closure would otherwise be allocated on every call.
+    private void Load(string name, int index, Action<Scene> build)
+    {
         if (ActiveScene != null)
         {
             _runtime.UnloadScene(ActiveScene);
             ActiveScene = null;
         }
-        var scene = new Scene(_runtime, next.Name, next.Index, persistent: false);
+        var scene = new Scene(_runtime, name, index, persistent: false);
         ActiveScene = scene;
-        _runtime.BuildDeferred(() => next.Build(scene));
+        _runtime.BuildDeferred(() => build(scene));
         _runtime.Log.Debug($"scene '{scene.Name}' loaded");
     }
 }

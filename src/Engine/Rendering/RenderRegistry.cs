@@ -11,7 +11,8 @@ public sealed class RenderRegistry
     private readonly List<Canvas> _canvases = new();
     private readonly Comparison<Renderer> _order = static (a, b) =>
     {
-        int c = a.SortingLayer.CompareTo(b.SortingLayer);
+        // Compared as numbers: an enum's own CompareTo boxes, once per comparison, every frame.
+        int c = ((int)a.SortingLayer).CompareTo((int)b.SortingLayer);
         if (c != 0) return c;
         c = a.SortingOrder.CompareTo(b.SortingOrder);
         return c != 0 ? c : a.CreationIndex.CompareTo(b.CreationIndex);
