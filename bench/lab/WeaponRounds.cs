@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Ragbrawl.Game;
 using Ragbrawl.Game.Content.Fighter;
-using Ragbrawl.Game.Content.Weapons;
 using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Bench.Lab;

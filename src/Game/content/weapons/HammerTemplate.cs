@@ -35,7 +35,7 @@ public static class HammerTemplate
         area.Density = 0; // a field, not a weight on the hammer
         var effector = field.AddComponent<PointEffector2D>();
         effector.ColliderMask = 1 << (ctx.Red ? Layers.BlueBody : Layers.RedBody);
-        effector.ForceMode = EffectorForceMode.InverseLinear;
+        effector.ForceMode = EffectorForceMode.InverseSquared;
         effector.DistanceScale = WeaponTuning.HammerFieldDistanceScale;
 
         var hammer = shaft.AddComponent<Hammer>();

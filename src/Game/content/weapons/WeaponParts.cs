@@ -9,7 +9,8 @@ namespace Ragbrawl.Game.Content.Weapons;
 /// </summary>
 public static class WeaponParts
 {
-    private static readonly Color Spark = Color.FromHex("#FFF3B0");
+    /// <summary>Warm sparks read against both the pale skies and the dark grounds.</summary>
+    private static readonly Color Spark = Color.FromHex("#FFB23C");
 
     /// <summary>
     /// A bullet body under the wielder's root, hidden until chosen, tied to the hand by a hinge
