@@ -10,6 +10,8 @@ public class NavigationTests
         public int Backs, Shops;
         public void OnBack() => Backs++;
         public void OpenShop() => Shops++;
+        public GameObject? Player1 => null;
+        public GameObject? Player2 => null;
     }
 
     [Theory]
@@ -18,6 +20,8 @@ public class NavigationTests
     public void TheShopOpensOnlyInTheMenu(string scene, int opened)
     {
         var rt = GameTest.Start(scene);
+        // The real menu controller steps aside so that the manager's call reaches the fake.
+        rt.Find(Content.MenuScene.ControllerObject)?.SetActive(false);
         var menu = rt.ActiveScene!.Create("Menu Controller").AddComponent<FakeMenu>();
         rt.Step();
         rt.Manager().OpenShop();

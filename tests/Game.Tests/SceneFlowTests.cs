@@ -27,13 +27,15 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void TheFightButtonGoesThroughTheTransitionAndHomeComesBack()
+    public void PlayGoesThroughTheTransitionAndHomeComesBack()
     {
         var rt = GameTest.Start(SceneNames.Splash);
         rt.Seconds(7.1f);
-        var fight = rt.FindObjectsOfType<Button>().Find(b => b.Name == "Fight")!;
-        rt.Click(fight);
-        rt.Click(fight);
+        rt.Click(rt.FindObjectsOfType<Button>().Find(b => b.Name == Content.Menu.MainPageBuilder.OnePlayerButton)!);
+        rt.Seconds(0.4f);
+        var play = rt.FindObjectsOfType<Button>().Find(b => b.Name == Content.Menu.SetupPageBuilder.PlayButton)!;
+        rt.Click(play);
+        rt.Click(play);
         Assert.Equal(GameManagerObject.Name, rt.Manager().Name);
         rt.Steps(36);
         Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);

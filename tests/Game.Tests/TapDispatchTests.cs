@@ -100,7 +100,9 @@ public class TapDispatchTests
         var notice = rt.FindIncludingInactive(GameManager.GdpObject)!;
         Assert.False(notice.ActiveSelf);
 
-        rt.Click(rt.ScreenOf(rt.Find(GameManager.PrivacyButtonObject)!));
+        // The button is drawn by the interface; its world twin of the same name takes the tap.
+        rt.Step();
+        rt.Click(rt.Find(GameManager.PrivacyButtonObject)!.GetComponent<RectTransform>()!);
         Assert.True(notice.ActiveSelf);
 
         var ok = notice.GetComponentsInChildren<Button>()[0];

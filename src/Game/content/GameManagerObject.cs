@@ -1,4 +1,5 @@
 using Ragbrawl.Game.Content.Hud;
+using Ragbrawl.Game.Content.Menu;
 using Ragbrawl.Game.Content.Sound;
 using Ragbrawl.Game.Content.UI;
 using Ragbrawl.Game.Match;
@@ -7,7 +8,7 @@ namespace Ragbrawl.Game.Content;
 
 /// <summary>
 /// Builds the "GameManager" object with the manager, its sound source and clips, and its own
-/// overlay canvas (the loading overlay and the settings popup), plus the scene's shared
+/// overlay canvas (the loading overlay, the settings panel and the message popup), plus the scene's shared
 /// "SoundEffect" source. Menu and fight scenes both include it so either can start the game;
 /// the copy arriving with a later scene destroys itself and the first manager carries on.
 /// </summary>
@@ -31,9 +32,7 @@ public static class GameManagerObject
         var screen = UIKit.Canvas(scene, "Screen", CanvasOrder, root).GameObject;
         manager.screen = screen;
         manager._loadingMain = BuildLoading(screen);
-        // The settings popup fills in with the settings screen; it is an empty layer until then.
-        manager._popupSettings = UIKit.Rect(screen, "_popupSettings", Place.Fill).GameObject;
-        manager._popupSettings.SetActive(false);
+        SettingsPanelBuilder.AttachTo(manager, screen);
         ManagerOverlays.Build(manager, screen);
 
         var effects = scene.Create(GameManager.SoundEffectObject);

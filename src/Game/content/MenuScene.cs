@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Content.Menu;
 using Ragbrawl.Game.Content.UI;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Meta;
@@ -5,35 +6,60 @@ using Ragbrawl.Game.Meta;
 namespace Ragbrawl.Game.Content;
 
 /// <summary>
-/// Builds the "Menu" scene: the persistent managers, a first page with the title and the
-/// "Fight" button, and the privacy button with its notice.
+/// Builds the "Menu" scene: the persistent managers, the meadow backdrop with both fighters,
+/// and on one canvas the main page, the set-up page, the bar over both and the item panel,
+/// all wired to the menu controller; then the privacy notice and the cover that fades the
+/// scene in and darkens it when a fight starts.
 /// </summary>
 public static class MenuScene
 {
+    public const string ControllerObject = "MenuClick";
+    public const string CanvasObject = "Menu Canvas";
+
     public static void Build(Scene scene)
     {
         AdsManagerObject.Build(scene);
-        var manager = GameManagerObject.Build(scene);
-        SceneBasics.MainCamera(scene);
-        BuildPage(scene);
-        manager.PrivacyButton = PrivacyNotice.BuildButton(scene);
+        var built = GameManagerObject.Build(scene);
+        // The manager that carries on: the live one, or this scene's own when it is the first.
+        var manager = GameManager.For(scene.Runtime) ?? built;
+        MenuBackdrop.Build(scene, manager);
+        scene.Runtime.Find(GameManager.SoundEffectObject)?.AddComponent<Meta.Sound>();
+
+        var menu = scene.Create(ControllerObject).AddComponent<MenuClick>();
+        var canvas = UIKit.Canvas(scene, CanvasObject, 0).GameObject;
+        canvas.AddComponent<CanvasFit>();
+        var main = MainPageBuilder.Build(canvas, menu);
+        var setUp = SetupPageBuilder.Build(canvas, menu);
+        TopBarBuilder.Build(canvas, menu);
+        ItemPanelBuilder.Build(canvas, menu, setUp.Left, setUp.Right);
+        menu.menuView = main.GameObject;
+        menu.characterView = setUp.Page.GameObject;
+        menu.onlineInformaion = manager.onlineInformaion;
+        menu.animMainScreen = PageAnimations(canvas, setUp.Page, main);
+        setUp.Page.GameObject.SetActive(false);
+
+        manager.PrivacyButton = scene.Runtime.FindIncludingInactive(GameManager.PrivacyButtonObject);
         PrivacyNotice.BuildNotice(scene);
+        Cover(scene);
     }
 
-    public static void BuildPage(Scene scene)
+    private static Animator PageAnimations(GameObject canvas, RectTransform setUp, RectTransform main)
     {
-        var canvas = UIKit.Canvas(scene, "Menu Canvas", 0).GameObject;
-        UIKit.Label(canvas, "Title", "Ragbrawl", TextStyle.Title, Place.Top(90, 1000, 160));
-        UIKit.CoinCounter(canvas, "Coins", Place.TopRight(32, 32, 200, 64), SaveKeys.Coin.Read(scene.Runtime.Store));
-        UIKit.Button(canvas, "Fight", "Fight", ButtonStyle.Primary, Place.Center(0, -40, 420, 0), () => StartFight(scene.Runtime));
+        var anim = canvas.AddComponent<Animator>();
+        anim.Add(PageMotion.Swap(MenuClick.SinglePlayClip + "1", setUp, main, new Vector2(PageMotion.Slide, 0)));
+        anim.Add(PageMotion.Swap(MenuClick.SinglePlayClip + "2", setUp, main, new Vector2(0, -PageMotion.Slide)));
+        anim.Add(PageMotion.In(MenuClick.BackToMainClip, main, new Vector2(-PageMotion.Slide, 0)));
+        return anim;
     }
 
-    /// <summary>Goes to the fight through the manager's 40-step transition, once.</summary>
-    private static void StartFight(Runtime runtime)
+    /// <summary>Black over everything but the manager's panels: it clears as the menu opens and darkens when a fight starts.</summary>
+    private static void Cover(Scene scene)
     {
-        var manager = GameManager.For(runtime);
-        if (manager == null || manager.TransitionTimerFight > 0 || manager.TransitionTimerHome > 0) return;
-        manager.TransitionTimerFight = GameManager.TransitionSteps;
-        manager.CharCustomize = false;
+        var canvas = UIKit.Canvas(scene, "Transition", 90).GameObject;
+        var cover = UIKit.Panel(canvas, "Cover", Place.Fill, new PanelStyle(Color.Black, 0, Shadow: false, OutlineWidth: 0));
+        cover.RaycastTarget = false;
+        var fade = cover.GameObject.AddComponent<TransisionScene>();
+        fade.Transparent = 1f;
+        fade.SpeedTrans = 0.04f;
     }
 }

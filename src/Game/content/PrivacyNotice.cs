@@ -4,8 +4,8 @@ using Ragbrawl.Game.Match;
 namespace Ragbrawl.Game.Content;
 
 /// <summary>
-/// The menu's privacy button (a tap target in the world, found by name) and the "Gdp" notice it
-/// opens: the game's own short note about what it keeps, with a button to close it.
+/// The "Gdp" privacy notice the menu's privacy button opens: the game's own short note about
+/// what it keeps, with a button to close it.
 /// </summary>
 public static class PrivacyNotice
 {
@@ -15,30 +15,6 @@ public static class PrivacyNotice
         "Ragbrawl keeps your coins, unlocks and settings on this computer only. " +
         "Its adverts are the game's own panels and use no personal data, and its analytics " +
         "events stay in a local file in the game's data folder. Nothing is sent anywhere.";
-
-    /// <summary>Bottom left of the menu, in world units.</summary>
-    private static readonly Vector3 ButtonPosition = new(-7.9f, -4.1f, 0);
-
-    public static GameObject BuildButton(Scene scene)
-    {
-        var button = scene.Create(GameManager.PrivacyButtonObject);
-        button.Layer = Layers.UI;
-        button.Transform.LocalPosition = ButtonPosition;
-        button.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
-        var sprite = button.AddComponent<SpriteRenderer>();
-        sprite.Sprite = Icons.Shield;
-        sprite.Color = Palette.Text;
-        sprite.SortingLayer = SortingLayer.Foreground;
-        button.AddComponent<BoxCollider2D>().Size = new Vector2(1.1f, 1.1f);
-        var label = scene.Create("Label", button);
-        label.Transform.LocalPosition = new Vector3(1.35f, 0, 0);
-        var text = label.AddComponent<TextMesh>();
-        text.Text = "Privacy";
-        text.CharacterSize = 0.38f;
-        text.Color = Palette.TextDim;
-        text.SortingLayer = SortingLayer.Foreground;
-        return button;
-    }
 
     /// <summary>The notice, hidden until the privacy check or the button shows it.</summary>
     public static GameObject BuildNotice(Scene scene)

@@ -19,6 +19,8 @@ public sealed partial class GameManager : Component
     public Camera? CameNewScene;
     public GameObject? _loadingMain;
     public GameObject? _popupSettings;
+    /// <summary>The message popup every scene with the manager can show.</summary>
+    public Meta.PopupAmazing? _popupAmazing;
     public GameObject? PrivacyButton;
     public AudioSource? source;
     public AudioClip? successSound, clickSound, ButtonPress1;

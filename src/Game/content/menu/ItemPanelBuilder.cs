@@ -1,0 +1,158 @@
+using System.Globalization;
+using Ragbrawl.Game.Content.Skins;
+using Ragbrawl.Game.Content.UI;
+using Ragbrawl.Game.Content.Weapons;
+using Ragbrawl.Game.Meta;
+
+namespace Ragbrawl.Game.Content.Menu;
+
+/// <summary>
+/// The item panel over the set-up page: a card with the weapon list (the random entry and the
+/// thirty weapons) or the skin list (the fifteen skins and a "new hero" entry), the highlight
+/// round the fighter being dressed, and a blocker that keeps taps off the page behind.
+/// </summary>
+public static class ItemPanelBuilder
+{
+    public const float CardWidth = 840, CardHeight = 500;
+    private const int Columns = 8;
+    private const float Tile = 92, Gap = 8, SkinTileHeight = 124, GridTop = 84;
+
+    /// <summary>Coin prices of weapons 20 to 30: a round win is worth 25 to 65 coins.</summary>
+    public static readonly int[] CoinPrices = { 300, 350, 400, 450, 500, 600, 700, 800, 900, 1000, 1200 };
+
+    /// <summary>Entries of the skin list past the fifteen skins: the new-hero requests.</summary>
+    public const int NewHeroEntries = 1;
+
+    public static void Build(GameObject page, MenuClick menu, PlayerMenu left, PlayerMenu right)
+    {
+        var view = UIKit.Rect(page, "weaponView", Place.Fill).GameObject;
+        view.AddComponent<CanvasGroup>();
+        var blocker = UIKit.Panel(view, "Blocker", Place.Fill, new PanelStyle(Color.Clear, 0, Shadow: false, OutlineWidth: 0));
+        blocker.RaycastTarget = true;
+
+        var highlight = UIKit.Panel(view, "hightlight", Place.Center(0, 0, PreviewBuilder.Width + 20, PreviewBuilder.Height + 20),
+            new PanelStyle(Color.Clear, 32, Shadow: false, OutlineWidth: 5));
+        highlight.OutlineColor = Palette.Gold;
+        highlight.RaycastTarget = false;
+        menu.hightlight = highlight.Rect;
+        menu.player1Position = PreviewBuilder.CentreOf(PreviewBuilder.Side.Left, MenuClick.LeftPreviewAsideX);
+        menu.player2Position = PreviewBuilder.CentreOf(PreviewBuilder.Side.Right, PreviewBuilder.EdgeGap);
+
+        var card = UIKit.Panel(view, "Panel", Place.Center(0, PreviewBuilder.Drop, CardWidth, CardHeight), MenuStyle.Card with { Fill = Palette.Panel });
+        menu._panelCard = card.Rect;
+        float shift = CardWidth / 2 - 640 + PreviewBuilder.EdgeGap;
+        menu._panelForLeft = new Vector2(-shift, PreviewBuilder.Drop);
+        menu._panelForRight = new Vector2(shift, PreviewBuilder.Drop);
+        menu._namePopup = UIKit.Label(card.GameObject, "Title", MenuClick.WeaponTitle, TextStyle.Heading with { FontSize = 44 },
+            new Place(new Vector2(0, 1), new Vector2(28, -12), new Vector2(400, 64)), TextAnchor.MiddleLeft);
+        UIKit.IconButton(card.GameObject, "Close", MenuIcons.Close, ButtonStyle.Icon with { Height = 64 }, new Place(new Vector2(1, 1), new Vector2(-14, -12), Vector2.Zero), menu.ClosePopupWeapon);
+
+        menu.listWeapon = WeaponList(card.GameObject, menu, left, right);
+        menu._listSkins = SkinList(card.GameObject, menu);
+
+        var anim = view.AddComponent<Animator>();
+        anim.Add(PageMotion.Pop(MenuClick.EnablePanelClip, view, card.Transform));
+        anim.Add(PageMotion.Fold(MenuClick.DisablePanelClip, view, card.Transform));
+        menu._panelAnim = anim;
+        menu.weaponView = view;
+        view.SetActive(false);
+    }
+
+    private static Place Cell(int index, float height) =>
+        new(new Vector2(0.5f, 1), new Vector2(-(Columns - 1) * (Tile + Gap) / 2 + index % Columns * (Tile + Gap), -GridTop - index / Columns * (height + Gap)), new Vector2(Tile, height));
+
+    private static GameObject WeaponList(GameObject card, MenuClick menu, PlayerMenu left, PlayerMenu right)
+    {
+        var list = UIKit.Rect(card, "listWeapon", Place.Fill).GameObject;
+        for (int n = 0; n <= WeaponCatalog.Count; n++)
+        {
+            UIWeapon entry = null!;
+            var tile = TileButton(list, "Weapon " + n.ToString(CultureInfo.InvariantCulture), Cell(n, Tile), n == 0 ? () => entry.RandomClick() : () => entry.OnSelectWeapon());
+            entry = tile.AddComponent<UIWeapon>();
+            entry.weaponIndex = n;
+            entry._priceCoin = n >= UIWeapon.FirstCoinWeapon ? CoinPrices[n - UIWeapon.FirstCoinWeapon] : 0;
+            entry._videoUnlockWeaponLeft = left._videoUnlockWeapon;
+            entry._videoUnlockWeaponRight = right._videoUnlockWeapon;
+            entry._coinUnlockWeaponLeft = left._coinUnlockWeapon;
+            entry._coinUnlockWeaponRight = right._coinUnlockWeapon;
+            entry._priceTextLeft = left._priceText;
+            entry._priceTextRight = right._priceText;
+            entry._selected = Selected(tile);
+            UIKit.Icon(tile, "Icon", MenuPictures.Weapon(n), Place.Center(0, 4, 64, 64), Color.White);
+            entry.iconLock = Corner(tile, MenuIcons.Lock);
+            entry._priceBadge = PriceBadge(tile, entry._priceCoin);
+            entry._videoBadge = UIKit.Icon(tile, "Video", MenuIcons.Video, new Place(new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(34, 26)), Color.White).GameObject;
+            entry._comingSoon = ComingSoon(tile);
+            entry.iconLock.SetActive(false);
+            entry._priceBadge.SetActive(false);
+            entry._videoBadge.SetActive(false);
+            entry._comingSoon.SetActive(false);
+            menu._listOneWeapon.Add(entry);
+        }
+        list.AddComponent<ListWeaponCtrl>();
+        return list;
+    }
+
+    private static GameObject SkinList(GameObject card, MenuClick menu)
+    {
+        var list = UIKit.Rect(card, "_listSkins", Place.Fill).GameObject;
+        int count = SkinBook.Count + NewHeroEntries;
+        for (int k = 0; k < count; k++)
+        {
+            UISkins entry = null!;
+            var tile = TileButton(list, "Skin " + k.ToString(CultureInfo.InvariantCulture), Cell(k, SkinTileHeight), () => entry.ClickMe());
+            entry = tile.AddComponent<UISkins>();
+            entry.idSkins = k;
+            entry._selected = Selected(tile);
+            bool skin = SkinBook.IsSkin(k);
+            UIKit.Icon(tile, "Portrait", MenuPictures.Skin(k), new Place(new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(82, 82)),
+                skin ? MenuPictures.SkinTint(k, red: false) : Color.White);
+            UIKit.Label(tile, "Name", skin ? SkinBook.Name(k) : "New hero", MenuStyle.Small with { FontSize = 18, Color = Palette.Text },
+                new Place(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(Tile - 4, 28)));
+            entry._lock = Corner(tile, MenuIcons.Lock);
+            entry._lock.SetActive(false);
+            menu._listOneSkin.Add(entry);
+        }
+        UIKit.Label(list, "Hint", "Locked skins: pick one, then unlock it with a video on the fighter card.", MenuStyle.Small,
+            new Place(new Vector2(0.5f, 0), new Vector2(0, 28), new Vector2(CardWidth - 60, 40)));
+        list.SetActive(false);
+        return list;
+    }
+
+    /// <summary>A list tile: a kit button (hover, press, click sound) of the cell's size.</summary>
+    private static GameObject TileButton(GameObject list, string name, Place cell, Action onClick)
+    {
+        var button = UIKit.Button(list, name, "", MenuStyle.Tile, cell, onClick);
+        button.GetComponent<RectTransform>()!.SizeDelta = cell.Size;
+        return button.GameObject;
+    }
+
+    private static GameObject Selected(GameObject tile)
+    {
+        var frame = UIKit.Panel(tile, "Selected", Place.Fill, new PanelStyle(Color.Clear, MenuStyle.Tile.CornerRadius, Shadow: false, OutlineWidth: 4));
+        frame.OutlineColor = Palette.Gold;
+        frame.RaycastTarget = false;
+        frame.GameObject.SetActive(false);
+        return frame.GameObject;
+    }
+
+    private static GameObject Corner(GameObject tile, Sprite icon) =>
+        UIKit.Icon(tile, "Lock", icon, new Place(new Vector2(1, 1), new Vector2(-4, -4), new Vector2(30, 30)), Color.White).GameObject;
+
+    private static GameObject PriceBadge(GameObject tile, int price)
+    {
+        var badge = UIKit.Rect(tile, "Price", new Place(new Vector2(0.5f, 0), new Vector2(0, 2), new Vector2(Tile - 8, 26))).GameObject;
+        UIKit.Icon(badge, "Coin", Icons.Coin, new Place(new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(22, 22)), Color.White);
+        UIKit.Label(badge, "Amount", price.ToString(CultureInfo.InvariantCulture), MenuStyle.Badge, new Place(new Vector2(1, 0.5f), new Vector2(-4, 0), new Vector2(60, 26)), TextAnchor.MiddleRight);
+        return badge;
+    }
+
+    private static GameObject ComingSoon(GameObject tile)
+    {
+        var veil = UIKit.Panel(tile, "Coming Soon", Place.Fill, new PanelStyle(Palette.Navy.WithAlpha(0.78f), MenuStyle.Tile.CornerRadius, Shadow: false, OutlineWidth: 0));
+        veil.RaycastTarget = false;
+        var text = UIKit.Label(veil.GameObject, "Text", "Coming soon", MenuStyle.Small with { FontSize = 19, Color = Palette.Text }, Place.Center(0, 0, Tile - 10, Tile - 20));
+        text.Wrap = true;
+        return veil.GameObject;
+    }
+}

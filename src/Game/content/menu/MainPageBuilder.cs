@@ -1,0 +1,47 @@
+using Ragbrawl.Game.Content.UI;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Meta;
+
+namespace Ragbrawl.Game.Content.Menu;
+
+/// <summary>
+/// The main page: the title over the meadow, the mode buttons between the two fighters, and
+/// the privacy button. Survival and the championship join the mode buttons with their own work.
+/// </summary>
+public static class MainPageBuilder
+{
+    public const string OnePlayerButton = "One Player", TwoPlayersButton = "Two Players", OnlineButton = "Online";
+
+    public static RectTransform Build(GameObject canvas, MenuClick menu)
+    {
+        var page = UIKit.Rect(canvas, "Main Page", Place.Fill);
+        var go = page.GameObject;
+        var title = UIKit.Label(go, "Title", "Ragbrawl", TextStyle.Title, Place.Top(44, 1000, 160));
+        var breath = title.GameObject.AddComponent<Pulse>();
+        breath.ScaleAmplitude = 0.015f;
+        UIKit.Label(go, "Tagline", "Ragdoll duels", new TextStyle(34, Palette.Text), Place.Top(196, 800, 48));
+
+        ModeButton(go, OnePlayerButton, "One player", MenuIcons.OnePlayer, ButtonStyle.Primary, 6, menu.OnSinglePlayClick);
+        ModeButton(go, TwoPlayersButton, "Two players", MenuIcons.TwoPlayers, ButtonStyle.Secondary, -100, menu.OnMultiplayClick);
+        ModeButton(go, OnlineButton, "Online", MenuIcons.Globe, ButtonStyle.Secondary, -190, menu.OnOnlineClick);
+
+        PrivacyButton(go);
+        UIKit.Label(go, "Quit Hint", "Esc to quit", MenuStyle.Small, new Place(new Vector2(1, 0), new Vector2(-28, 24), new Vector2(240, 36)), TextAnchor.MiddleRight);
+        return page;
+    }
+
+    private static void ModeButton(GameObject page, string name, string label, Sprite icon, ButtonStyle style, float y, Action onClick)
+    {
+        var button = UIKit.Button(page, name, label, style, Place.Center(0, y, 440, 0), onClick);
+        float side = style.Height * 0.5f;
+        UIKit.Icon(button.GameObject, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(side)), style.TextColor);
+    }
+
+    /// <summary>The privacy button: a tap target of the dispatcher, which opens the notice.</summary>
+    private static void PrivacyButton(GameObject page)
+    {
+        var face = TapFaces.Face(page, GameManager.PrivacyButtonObject, new Place(Vector2.Zero, new Vector2(24, 24), new Vector2(196, 64)), MenuStyle.Stepper);
+        UIKit.Icon(face.GameObject, "Shield", Icons.Shield, new Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(44)), Palette.Text);
+        UIKit.Label(face.GameObject, "Label", "Privacy", MenuStyle.Name, new Place(new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(120, 40)), TextAnchor.MiddleRight);
+    }
+}

@@ -1,0 +1,30 @@
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Services;
+
+namespace Ragbrawl.Game.Meta;
+
+public sealed partial class MenuClick
+{
+    protected override void Update()
+    {
+        var manager = Manager();
+        if (manager?._coinEndGame is { ActiveSelf: true } award) award.SetActive(false);
+        if (!Input.BackPressed) return;
+        // An advert on screen keeps the key, and a scene that is already leaving is not turned back.
+        if (AdsManager.For(Runtime) is { IsShowing: true }) return;
+        if (manager != null && (manager.TransitionTimerFight > 0 || manager.TransitionTimerHome > 0)) return;
+        OnBackKey(manager);
+    }
+
+    /// <summary>The back key closes what is on top, and on the main page quits.</summary>
+    private void OnBackKey(GameManager? manager)
+    {
+        if (manager?._popupAmazing is { IsShowing: true } popup) popup.ClosePopup();
+        else if (manager?._popupSettings is { ActiveInHierarchy: true } settings) settings.GetComponent<SettingsControl>()?.ClickContinue();
+        else if (manager?._loadingMain is { ActiveSelf: true } loading) loading.SetActive(false);
+        else if (Runtime.Find(GameManager.GdpObject) is { } notice) notice.SetActive(false);
+        else if (weaponView is { ActiveSelf: true }) ClosePopupWeapon();
+        else if (characterView is { ActiveSelf: true }) OnBack();
+        else Platform.Quit();
+    }
+}

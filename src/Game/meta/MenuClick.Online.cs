@@ -1,0 +1,67 @@
+using System.Collections;
+
+namespace Ragbrawl.Game.Meta;
+
+public sealed partial class MenuClick
+{
+    public const string FindingText = "Finding...", LetsGoText = "Let's go!";
+    public const string LoadingClip = "Loading", StopLoadingClip = "StopLoading";
+    /// <summary>The search lasts a random time in this range plus <see cref="SearchExtra"/>, in seconds.</summary>
+    public const float SearchMin = 0.5f, SearchMax = 3f, SearchExtra = 0.5f;
+    public const int CountdownFrom = 3;
+    /// <summary>The online opponent wears one of the skins 1 to 14.</summary>
+    public const int FirstOpponentSkin = 1, LastOpponentSkin = 14;
+
+    private static readonly string[] CountdownTexts = { "Start in 1", "Start in 2", "Start in 3" };
+
+    /// <summary>The simulated search: "Finding...", the opponent found, a countdown, then Play.</summary>
+    private IEnumerator StartingOnlineMode()
+    {
+        var online = Preview(playerOnline);
+        online?.SetSkin(0);
+        online?.ResetWeapon(false, -1);
+        if (flagImage != null) flagImage.Sprite = randomFlag;
+        SetText(namePlayerOnline, FindingText);
+        startGameText?.GameObject.SetActive(false);
+        findingAnimation?.Play(LoadingClip);
+        yield return Wait.ForSeconds(Random.Range(SearchMin, SearchMax) + SearchExtra);
+
+        backInCharacter?.SetActive(false);
+        int index = Random.Range(0, Math.Max(1, onlineInformaion.Length));
+        if (Manager() is { } manager) manager.playerOnlineIndex = index;
+        if (index < onlineInformaion.Length)
+        {
+            var profile = onlineInformaion[index];
+            if (flagImage != null && profile.flagSprite != null) flagImage.Sprite = profile.flagSprite;
+            SetText(namePlayerOnline, profile.namePlayer);
+        }
+        findingAnimation?.Play(StopLoadingClip);
+        RandomPlayerOnline();
+        startGameText?.GameObject.SetActive(true);
+        for (int n = CountdownFrom; n >= 1; n--)
+        {
+            SetText(startGameText, CountdownTexts[n - 1]);
+            yield return Wait.ForSeconds(1f);
+        }
+        SetText(startGameText, LetsGoText);
+        yield return Wait.ForSeconds(0.5f);
+        OnGoClick();
+    }
+
+    /// <summary>The opponent's skin (saved for the fight) and weapon (one that can fight).</summary>
+    private void RandomPlayerOnline()
+    {
+        int skin = Random.Range(FirstOpponentSkin, LastOpponentSkin + 1);
+        SaveKeys.RightSkin.Write(Store, skin);
+        var online = Preview(playerOnline);
+        online?.SetSkin(skin);
+        if (Manager() is not { } manager) return;
+        manager.weaponR = WeaponAccess.DrawOpponentWeapon(Random);
+        online?.ResetWeapon(false, manager.weaponR);
+    }
+
+    private static void SetText(Text? label, string value)
+    {
+        if (label != null) label.Value = value;
+    }
+}
