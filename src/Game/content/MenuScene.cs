@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Content;
 
 /// <summary>
 /// Builds the "Menu" scene: the persistent managers, the meadow backdrop with both fighters,
-/// and on one canvas the main page, the set-up page, the bar over both and the item panel,
+/// and on one canvas the main page, the bar over it, the set-up page and the item panel,
 /// all wired to the menu controller; then the privacy notice and the cover that fades the
 /// scene in and darkens it when a fight starts.
 /// </summary>
@@ -29,8 +29,9 @@ public static class MenuScene
         var canvas = UIKit.Canvas(scene, CanvasObject, 0).GameObject;
         canvas.AddComponent<CanvasFit>();
         var main = MainPageBuilder.Build(canvas, menu);
-        var setUp = SetupPageBuilder.Build(canvas, menu);
+        // Under the set-up page, so that the page's dim covers it while the item panel is open.
         TopBarBuilder.Build(canvas, menu);
+        var setUp = SetupPageBuilder.Build(canvas, menu);
         ItemPanelBuilder.Build(canvas, menu, setUp.Left, setUp.Right);
         menu.menuView = main.GameObject;
         menu.characterView = setUp.Page.GameObject;

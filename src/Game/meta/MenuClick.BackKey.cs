@@ -5,6 +5,11 @@ namespace Ragbrawl.Game.Meta;
 
 public sealed partial class MenuClick
 {
+    /// <summary>The loading cover was up at the end of the last frame (the manager drops it as soon as the key is down).</summary>
+    private bool _loadingShown;
+
+    protected override void LateUpdate() => _loadingShown = Manager()?._loadingMain is { ActiveSelf: true };
+
     protected override void Update()
     {
         var manager = Manager();
@@ -21,7 +26,7 @@ public sealed partial class MenuClick
     {
         if (manager?._popupAmazing is { IsShowing: true } popup) popup.ClosePopup();
         else if (manager?._popupSettings is { ActiveInHierarchy: true } settings) settings.GetComponent<SettingsControl>()?.ClickContinue();
-        else if (manager?._loadingMain is { ActiveSelf: true } loading) loading.SetActive(false);
+        else if (_loadingShown || manager?._loadingMain is { ActiveSelf: true }) manager?._loadingMain?.SetActive(false);
         else if (Runtime.Find(GameManager.GdpObject) is { } notice) notice.SetActive(false);
         else if (weaponView is { ActiveSelf: true }) ClosePopupWeapon();
         else if (characterView is { ActiveSelf: true }) OnBack();

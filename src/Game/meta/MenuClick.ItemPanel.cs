@@ -41,11 +41,12 @@ public sealed partial class MenuClick
     {
         bool left = _panelLeft, weapons = _panelWeapons;
         weaponView?.SetActive(true);
+        _pageDim?.SetActive(true);
         listWeapon?.SetActive(weapons);
         _listSkins?.SetActive(!weapons);
         _panelAnim?.Play(EnablePanelClip);
         if (_namePopup != null) _namePopup.Value = weapons ? WeaponTitle : SkinsTitle;
-        if (_panelCard != null) _panelCard.AnchoredPosition = left ? _panelForLeft : _panelForRight;
+        PlacePanel(left);
         if (left)
         {
             if (animMainScreen != null) animMainScreen.Enabled = false;
@@ -71,6 +72,23 @@ public sealed partial class MenuClick
         if (player2 is { ActiveSelf: true }) Refresh(Preview(player2), false, manager?.weaponR ?? 0);
         _panelAnim?.Play(DisablePanelClip);
         Invoke(nameof(DisablePopupWeapon), PanelHideDelay);
+    }
+
+    /// <summary>The panel goes to the screen edge away from the fighter being dressed, covering the other card.</summary>
+    private void PlacePanel(bool left)
+    {
+        if (_panelCard == null) return;
+        var edge = new Vector2(left ? 1 : 0, 0.5f);
+        _panelCard.AnchorMin = edge;
+        _panelCard.AnchorMax = edge;
+        _panelCard.Pivot = edge;
+        _panelCard.AnchoredPosition = left ? _panelForLeft : _panelForRight;
+    }
+
+    private void HidePanel()
+    {
+        weaponView?.SetActive(false);
+        _pageDim?.SetActive(false);
     }
 
     /// <summary>A preview after the panel: the side's saved skin and its real weapon, no unlock offer.</summary>

@@ -141,6 +141,6 @@ public sealed partial class MenuClick
         _openSettings = () => Manager()?.OpenSetting();
         _openPanel = OpenPanel;
         _closePanel = ClosePanel;
-        _hidePanel = () => weaponView?.SetActive(false);
+        _hidePanel = HidePanel;
     }
 }

@@ -56,13 +56,15 @@ public sealed partial class MenuClick : Component, IMenuController
     public GameObject? weaponView, listWeapon, _listSkins;
     /// <summary>The panel's own animator.</summary>
     public Animator? _panelAnim;
-    /// <summary>The panel's card and where it stands when open for the left and for the right fighter.</summary>
+    /// <summary>The panel's card and where it stands (from the far screen edge) when open for the left and for the right fighter.</summary>
     public RectTransform? _panelCard;
     public Vector2 _panelForLeft, _panelForRight;
     public RectTransform? hightlight;
     public List<UIWeapon> _listOneWeapon = new();
     public List<UISkins> _listOneSkin = new();
     public Text? _namePopup;
+    /// <summary>Dims the set-up page behind the cards, and keeps taps off it, while the item panel is open.</summary>
+    public GameObject? _pageDim;
 
     /// <summary>The shop panel (none yet).</summary>
     public GameObject? _popupShop;

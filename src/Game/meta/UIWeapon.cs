@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ragbrawl.Game.Content.Weapons;
 using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Meta;
@@ -31,12 +30,15 @@ public sealed class UIWeapon : Component
     public GameObject? _coinUnlockWeaponLeft, _coinUnlockWeaponRight;
     public Text? _priceTextLeft, _priceTextRight;
 
+    /// <summary>The weapon's fight behaviour exists; without it the entry is "Coming soon".</summary>
+    public bool _fightReady = true;
+
     /// <summary>The entry's badges: price, video, "Coming soon", and the frame of the weapon the side holds.</summary>
     public GameObject? _priceBadge, _videoBadge, _comingSoon, _selected;
 
     private Action _unlock = null!;
 
-    public bool ComingSoon => weaponIndex != 0 && !WeaponCatalog.IsBuilt(weaponIndex);
+    public bool ComingSoon => weaponIndex != 0 && !_fightReady;
 
     protected override void Awake() => _unlock = Unlock;
 

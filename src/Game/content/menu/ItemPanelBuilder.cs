@@ -8,8 +8,9 @@ namespace Ragbrawl.Game.Content.Menu;
 
 /// <summary>
 /// The item panel over the set-up page: a card with the weapon list (the random entry and the
-/// thirty weapons) or the skin list (the fifteen skins and a "new hero" entry), the highlight
-/// round the fighter being dressed, and a blocker that keeps taps off the page behind.
+/// thirty weapons) or the skin list (the fifteen skins and a "new hero" entry), and the
+/// highlight round the fighter being dressed, whose card stays in reach (its unlock buttons
+/// live there). The page's dim keeps taps off the rest.
 /// </summary>
 public static class ItemPanelBuilder
 {
@@ -27,11 +28,10 @@ public static class ItemPanelBuilder
     {
         var view = UIKit.Rect(page, "weaponView", Place.Fill).GameObject;
         view.AddComponent<CanvasGroup>();
-        var blocker = UIKit.Panel(view, "Blocker", Place.Fill, new PanelStyle(Color.Clear, 0, Shadow: false, OutlineWidth: 0));
-        blocker.RaycastTarget = true;
 
+        // A faint gold glow inside the frame: a panel with no fill at all draws no outline either.
         var highlight = UIKit.Panel(view, "hightlight", Place.Center(0, 0, PreviewBuilder.Width + 20, PreviewBuilder.Height + 20),
-            new PanelStyle(Color.Clear, 32, Shadow: false, OutlineWidth: 5));
+            new PanelStyle(Palette.Gold.WithAlpha(0.06f), 32, Shadow: false, OutlineWidth: 5));
         highlight.OutlineColor = Palette.Gold;
         highlight.RaycastTarget = false;
         menu.hightlight = highlight.Rect;
@@ -40,9 +40,9 @@ public static class ItemPanelBuilder
 
         var card = UIKit.Panel(view, "Panel", Place.Center(0, PreviewBuilder.Drop, CardWidth, CardHeight), MenuStyle.Card with { Fill = Palette.Panel });
         menu._panelCard = card.Rect;
-        float shift = CardWidth / 2 - 640 + PreviewBuilder.EdgeGap;
-        menu._panelForLeft = new Vector2(-shift, PreviewBuilder.Drop);
-        menu._panelForRight = new Vector2(shift, PreviewBuilder.Drop);
+        // The panel stands at the far edge from the fighter being dressed, over the other card.
+        menu._panelForLeft = new Vector2(-PreviewBuilder.EdgeGap, PreviewBuilder.Drop);
+        menu._panelForRight = new Vector2(PreviewBuilder.EdgeGap, PreviewBuilder.Drop);
         menu._namePopup = UIKit.Label(card.GameObject, "Title", MenuClick.WeaponTitle, TextStyle.Heading with { FontSize = 44 },
             new Place(new Vector2(0, 1), new Vector2(28, -12), new Vector2(400, 64)), TextAnchor.MiddleLeft);
         UIKit.IconButton(card.GameObject, "Close", MenuIcons.Close, ButtonStyle.Icon with { Height = 64 }, new Place(new Vector2(1, 1), new Vector2(-14, -12), Vector2.Zero), menu.ClosePopupWeapon);
@@ -70,6 +70,7 @@ public static class ItemPanelBuilder
             var tile = TileButton(list, "Weapon " + n.ToString(CultureInfo.InvariantCulture), Cell(n, Tile), n == 0 ? () => entry.RandomClick() : () => entry.OnSelectWeapon());
             entry = tile.AddComponent<UIWeapon>();
             entry.weaponIndex = n;
+            entry._fightReady = n == 0 || WeaponCatalog.IsBuilt(n);
             entry._priceCoin = n >= UIWeapon.FirstCoinWeapon ? CoinPrices[n - UIWeapon.FirstCoinWeapon] : 0;
             entry._videoUnlockWeaponLeft = left._videoUnlockWeapon;
             entry._videoUnlockWeaponRight = right._videoUnlockWeapon;
@@ -103,15 +104,17 @@ public static class ItemPanelBuilder
             var tile = TileButton(list, "Skin " + k.ToString(CultureInfo.InvariantCulture), Cell(k, SkinTileHeight), () => entry.ClickMe());
             entry = tile.AddComponent<UISkins>();
             entry.idSkins = k;
+            menu._listOneSkin.Add(entry);
             entry._selected = Selected(tile);
             bool skin = SkinBook.IsSkin(k);
             UIKit.Icon(tile, "Portrait", MenuPictures.Skin(k), new Place(new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(82, 82)),
                 skin ? MenuPictures.SkinTint(k, red: false) : Color.White);
             UIKit.Label(tile, "Name", skin ? SkinBook.Name(k) : "New hero", MenuStyle.Small with { FontSize = 18, Color = Palette.Text },
                 new Place(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(Tile - 4, 28)));
+            // A new-hero entry is a request, not a skin: nothing to unlock.
+            if (!skin) continue;
             entry._lock = Corner(tile, MenuIcons.Lock);
             entry._lock.SetActive(false);
-            menu._listOneSkin.Add(entry);
         }
         UIKit.Label(list, "Hint", "Locked skins: pick one, then unlock it with a video on the fighter card.", MenuStyle.Small,
             new Place(new Vector2(0.5f, 0), new Vector2(0, 28), new Vector2(CardWidth - 60, 40)));
@@ -129,7 +132,7 @@ public static class ItemPanelBuilder
 
     private static GameObject Selected(GameObject tile)
     {
-        var frame = UIKit.Panel(tile, "Selected", Place.Fill, new PanelStyle(Color.Clear, MenuStyle.Tile.CornerRadius, Shadow: false, OutlineWidth: 4));
+        var frame = UIKit.Panel(tile, "Selected", Place.Fill, new PanelStyle(Palette.Gold.WithAlpha(0.16f), MenuStyle.Tile.CornerRadius, Shadow: false, OutlineWidth: 4));
         frame.OutlineColor = Palette.Gold;
         frame.RaycastTarget = false;
         frame.GameObject.SetActive(false);

@@ -36,7 +36,7 @@ public static class PreviewWeapons
         var red = new List<ArmeRouge>();
         for (int n = 0; n <= WeaponCatalog.Count; n++)
         {
-            var picture = UIKit.Icon(holder, "Weapon " + n.ToString(System.Globalization.CultureInfo.InvariantCulture), MenuPictures.Weapon(n),
+            var picture = UIKit.Icon(holder, "Weapon Picture " + n.ToString(System.Globalization.CultureInfo.InvariantCulture), MenuPictures.Weapon(n),
                 Place.Center(0, 0, PictureSide, PictureSide), tint).GameObject;
             string label = n == 0 ? "Random" : WeaponCatalog.Get(n).DisplayName;
             // The name hangs under the picture, so it shows and hides with it.

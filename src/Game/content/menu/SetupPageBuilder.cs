@@ -19,6 +19,25 @@ public static class SetupPageBuilder
         var page = UIKit.Rect(canvas, "Set-up Page", Place.Fill);
         var go = page.GameObject;
         menu._pageTitle = UIKit.Label(go, "Title", "", MenuStyle.PageTitle, Place.Top(26, 600, 64));
+        menu.mapChoose = MapPickerBuilder.Build(go);
+        menu.mapOnline = MapPickerBuilder.OnlineNotice(go, menu);
+        menu.mapOnline.SetActive(false);
+        OptionsBuilder.Build(go);
+
+        var play = UIKit.Button(go, PlayButton, "Play", ButtonStyle.Primary, Place.Bottom(30, 380, 0), menu.OnGoClick);
+        play.ClickSound = null;
+        UIKit.Icon(play.GameObject, "Icon", MenuIcons.Play, new Place(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(44, 44)), Palette.Navy);
+        var pulse = play.GameObject.AddComponent<Scale>();
+        pulse._maxDistanceScale = 0.03f;
+        pulse._speed = 0.09f;
+        menu.buttonPlay = play.GameObject;
+
+        menu.startGameText = UIKit.Label(go, "Countdown", "", MenuStyle.Countdown, Place.Bottom(40, 600, 80));
+        menu.startGameText.GameObject.SetActive(false);
+        // Over the middle of the page and under the cards: the card being dressed stays bright and in reach.
+        var dim = UIKit.Panel(go, "Dim", Place.Fill, PanelStyle.Backdrop);
+        dim.GameObject.SetActive(false);
+        menu._pageDim = dim.GameObject;
 
         var left = PreviewBuilder.Build(go, menu, PreviewBuilder.Side.Left);
         left.playerName = PreviewBuilder.Caption(left.GameObject, "Player 1", red: false);
@@ -37,21 +56,6 @@ public static class SetupPageBuilder
         menu.playerOnline = online.GameObject;
         menu.player1Trans = left.GetComponent<RectTransform>();
 
-        menu.mapChoose = MapPickerBuilder.Build(go);
-        menu.mapOnline = MapPickerBuilder.OnlineNotice(go, menu);
-        menu.mapOnline.SetActive(false);
-        OptionsBuilder.Build(go);
-
-        var play = UIKit.Button(go, PlayButton, "Play", ButtonStyle.Primary, Place.Bottom(30, 380, 0), menu.OnGoClick);
-        play.ClickSound = null;
-        UIKit.Icon(play.GameObject, "Icon", MenuIcons.Play, new Place(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(44, 44)), Palette.Navy);
-        var pulse = play.GameObject.AddComponent<Scale>();
-        pulse._maxDistanceScale = 0.03f;
-        pulse._speed = 0.09f;
-        menu.buttonPlay = play.GameObject;
-
-        menu.startGameText = UIKit.Label(go, "Countdown", "", MenuStyle.Countdown, Place.Bottom(40, 600, 80));
-        menu.startGameText.GameObject.SetActive(false);
         return new Parts(page, left, right, online);
     }
 }
