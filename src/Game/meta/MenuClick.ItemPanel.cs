@@ -14,6 +14,8 @@ public sealed partial class MenuClick
 
     private Action _openPanel = null!, _closePanel = null!, _hidePanel = null!;
     private bool _panelLeft, _panelWeapons;
+    /// <summary>A close has started and its delayed hide is still to come.</summary>
+    private bool _panelClosing;
 
     /// <summary>The item panel opened on the weapon list of one fighter.</summary>
     public bool PanelForLeft => _panelLeft;
@@ -40,6 +42,9 @@ public sealed partial class MenuClick
     private void OpenPanel()
     {
         bool left = _panelLeft, weapons = _panelWeapons;
+        // A panel opened again right after closing must not vanish under the player when the old close's hide comes.
+        _panelClosing = false;
+        CancelInvoke(nameof(DisablePopupWeapon));
         weaponView?.SetActive(true);
         _pageDim?.SetActive(true);
         listWeapon?.SetActive(weapons);
@@ -71,6 +76,8 @@ public sealed partial class MenuClick
         Refresh(Preview(player1), true, manager?.weaponB ?? 0);
         if (player2 is { ActiveSelf: true }) Refresh(Preview(player2), false, manager?.weaponR ?? 0);
         _panelAnim?.Play(DisablePanelClip);
+        _pageDim?.SetActive(false);
+        _panelClosing = true;
         Invoke(nameof(DisablePopupWeapon), PanelHideDelay);
     }
 
@@ -87,8 +94,9 @@ public sealed partial class MenuClick
 
     private void HidePanel()
     {
+        if (!_panelClosing) return;
+        _panelClosing = false;
         weaponView?.SetActive(false);
-        _pageDim?.SetActive(false);
     }
 
     /// <summary>A preview after the panel: the side's saved skin and its real weapon, no unlock offer.</summary>

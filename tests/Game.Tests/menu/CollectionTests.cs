@@ -188,6 +188,22 @@ public class CollectionTests
     }
 
     [Fact]
+    public void APanelOpenedAgainRightAfterClosingStaysOpen()
+    {
+        var rt = WeaponList();
+        rt.Back();
+        rt.Seconds(0.1f);
+        rt.Menu().OnSelectSkinsClick(true);
+        rt.Seconds(1);
+        Assert.True(rt.Menu().weaponView!.ActiveSelf);
+        Assert.True(rt.Menu()._listSkins!.ActiveSelf);
+
+        rt.Back();
+        rt.Seconds(1);
+        Assert.False(rt.Menu().weaponView!.ActiveSelf);
+    }
+
+    [Fact]
     public void UnlockAllOwnsEveryWeapon()
     {
         var rt = WeaponList();

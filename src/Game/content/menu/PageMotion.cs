@@ -39,16 +39,19 @@ public static class PageMotion
         {
             float s = 0.9f + 0.1f * Easing.Evaluate(Ease.OutBack, p);
             card.LocalScale = new Vector3(s, s, 1);
-            Fade(panel, Easing.Evaluate(Ease.OutQuad, p));
+            Fade(panel, Easing.Evaluate(Ease.OutQuad, p), blocks: true);
         });
 
-    /// <summary>A panel fades out and shrinks a little; <paramref name="onEnd"/> runs at the end.</summary>
+    /// <summary>
+    /// A panel fades out and shrinks a little; <paramref name="onEnd"/> runs at the end. A closing
+    /// panel takes no more taps, so what lies under it is in reach at once.
+    /// </summary>
     public static AnimationClip Fold(string name, GameObject panel, Transform card, Action? onEnd = null) =>
         new(name, Seconds, p =>
         {
             float s = 1 - 0.05f * p;
             card.LocalScale = new Vector3(s, s, 1);
-            Fade(panel, 1 - Easing.Evaluate(Ease.OutQuad, p));
+            Fade(panel, 1 - Easing.Evaluate(Ease.OutQuad, p), blocks: false);
         }, onEnd);
 
     /// <summary>A quick swell and settle.</summary>
@@ -87,9 +90,10 @@ public static class PageMotion
         Fade(page.GameObject, alpha);
     }
 
-    private static void Fade(GameObject panel, float alpha)
+    private static void Fade(GameObject panel, float alpha, bool blocks = true)
     {
         var group = panel.GetComponent<CanvasGroup>() ?? panel.AddComponent<CanvasGroup>();
         group.Alpha = alpha;
+        group.BlocksRaycasts = blocks;
     }
 }
