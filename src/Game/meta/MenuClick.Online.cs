@@ -19,7 +19,8 @@ public sealed partial class MenuClick
     {
         var online = Preview(playerOnline);
         online?.SetSkin(0);
-        online?.ResetWeapon(false, -1);
+        online?.ResetWeapon(false, 0);
+        if (Manager() is { } chosen) online?.ShowLevel(chosen.AiLevel);
         if (flagImage != null) flagImage.Sprite = randomFlag;
         SetText(namePlayerOnline, FindingText);
         startGameText?.GameObject.SetActive(false);

@@ -14,7 +14,7 @@ namespace Ragbrawl.Game.Content.Menu;
 /// </summary>
 public static class ItemPanelBuilder
 {
-    public const float CardWidth = 840, CardHeight = 500;
+    public const float CardWidth = 840, CardHeight = PreviewBuilder.Height + 20;
     private const int Columns = 8;
     private const float Tile = 92, Gap = 8, SkinTileHeight = 124, GridTop = 84;
 
@@ -91,7 +91,21 @@ public static class ItemPanelBuilder
             menu._listOneWeapon.Add(entry);
         }
         list.AddComponent<ListWeaponCtrl>();
+        Legend(list);
         return list;
+    }
+
+    /// <summary>What the badges of the weapon tiles mean, along the panel's foot.</summary>
+    private static void Legend(GameObject list)
+    {
+        var row = UIKit.Rect(list, "Legend", new Place(new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(CardWidth - 60, 44))).GameObject;
+        (Sprite Icon, string Text)[] keys = { (MenuIcons.Video, "Unlock with a video"), (Icons.Coin, "Buy with coins") };
+        for (int i = 0; i < keys.Length; i++)
+        {
+            float x = (i - 0.5f) * 320;
+            UIKit.Icon(row, "Key " + keys[i].Text, keys[i].Icon, Place.Center(x - 90, 0, 34, 34), Color.White);
+            UIKit.Label(row, "Meaning " + keys[i].Text, keys[i].Text, MenuStyle.Small, Place.Center(x + 56, 0, 240, 40), TextAnchor.MiddleLeft);
+        }
     }
 
     private static GameObject SkinList(GameObject card, MenuClick menu)

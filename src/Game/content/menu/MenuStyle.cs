@@ -15,7 +15,7 @@ public static class MenuStyle
     public static readonly ButtonStyle Unlock = new(Palette.Success, Palette.Navy, 64, 28, 18);
 
     /// <summary>A fighter preview card and the item panel.</summary>
-    public static readonly PanelStyle Card = new(Palette.Panel.WithAlpha(0.94f), 26);
+    public static readonly PanelStyle Card = new(Palette.Panel, 26);
     public static readonly PanelStyle Inset = new(Palette.Navy.WithAlpha(0.7f), 18, Shadow: false, OutlineWidth: 0);
 
     public static readonly TextStyle PageTitle = new(48, Palette.Text);

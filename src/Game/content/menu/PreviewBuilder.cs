@@ -45,6 +45,7 @@ public static class PreviewBuilder
             Lock(card, preview, left);
             Accessories(card, preview, left);
         }
+        else OpponentLevel(card, preview);
         PreviewWeapons.Build(card, menu, preview, side, WeaponY, WeaponNameY, UnlockY);
         return preview;
     }
@@ -77,6 +78,15 @@ public static class PreviewBuilder
         return button.GameObject;
     }
 
+    /// <summary>The online opponent's level, where the other cards have their steppers.</summary>
+    private static void OpponentLevel(GameObject card, PlayerMenu preview)
+    {
+        var inset = UIKit.Panel(card, "Level", Place.Top(NameY + 20, 150, 64), MenuStyle.Inset);
+        inset.RaycastTarget = false;
+        UIKit.Label(inset.GameObject, "Word", "Level", MenuStyle.Small with { Color = Palette.Text }, new Place(new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(80, 40)), TextAnchor.MiddleLeft);
+        preview._levelEnemy = UIKit.Label(inset.GameObject, "Number", "", MenuStyle.Caption with { Color = Palette.Gold }, new Place(new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(40, 48)), TextAnchor.MiddleRight);
+    }
+
     /// <summary>The online card's header: the opponent's flag and name.</summary>
     public static (Image Flag, Text Name) OnlineHeader(GameObject card)
     {
@@ -98,7 +108,8 @@ public static class PreviewBuilder
             holder = face.GameObject;
         }
         preview.playerSkin = UIKit.Icon(holder, "Skin", MenuPictures.Skin(0), Place.Center(0, 0, PortraitSide - 10, PortraitSide - 10), Color.White);
-        preview._skinName = UIKit.Label(card, "Skin Name", "", MenuStyle.Name, Place.Top(NameY, Width - 24, 64));
+        // The opponent's skin has no name to show while it is still being searched for.
+        if (side != Side.Online) preview._skinName = UIKit.Label(card, "Skin Name", "", MenuStyle.Name, Place.Top(NameY, Width - 24, 64));
     }
 
     /// <summary>The lock of a locked skin: a padlock over the portrait and the video unlock in the name's place.</summary>

@@ -49,9 +49,11 @@ public static class PreviewWeapons
         preview.listWeapons1 = red.ToArray();
         if (online) return;
 
+        // Under the offers, which cover it when one shows.
+        UIKit.Label(card, "Hint", "Tap a picture to choose", MenuStyle.Small with { FontSize = 20 }, Place.Top(unlockY, PreviewBuilder.Width - 24, 64));
         var video = UIKit.Button(card, "Unlock Video", "", MenuStyle.Unlock, Place.Top(unlockY, 220, 0), preview.ClickBuyWeapon);
         PreviewBuilder.UnlockLabel(video.GameObject, MenuIcons.Video, "Unlock");
-        var coins = UIKit.Button(card, "Unlock Coins", "", MenuStyle.Unlock with { Fill = Palette.Gold }, Place.Top(unlockY, 220, 0), preview.ClickBuyWeapon);
+        var coins = UIKit.Button(card, "Unlock Coins", "", MenuStyle.Unlock, Place.Top(unlockY, 220, 0), preview.ClickBuyWeapon);
         var price = PreviewBuilder.UnlockLabel(coins.GameObject, Icons.Coin, "0");
         video.GameObject.SetActive(false);
         coins.GameObject.SetActive(false);
