@@ -33,48 +33,36 @@ public sealed partial class GameManager
             right.difficulty?.GameObject.SetActive(true);
             right.ShowLevel(AiLevel);
         }
-        PlayChoiceSound(ButtonPress1);
-        PrivacyButton?.SetActive(false);
-        Survival = false;
-        OnePlayer = true;
-        OnlineMode = false;
-        CharCustomize = true;
+        ChooseMode(onePlayer: true, online: false, survival: false);
     }
 
     /// <summary>The simulated online mode: a computer opponent of level 3 to 9.</summary>
     public void OnOnlineModeClick()
     {
         AiLevel = Random.Range(3, MaxAiLevel + 1);
-        PlayChoiceSound(ButtonPress1);
-        PrivacyButton?.SetActive(false);
-        Survival = false;
-        OnePlayer = true;
-        OnlineMode = true;
-        CharCustomize = true;
+        ChooseMode(onePlayer: true, online: true, survival: false);
     }
 
-    public void OnMultiplayClick()
-    {
-        PlayChoiceSound(ButtonPress1);
-        PrivacyButton?.SetActive(false);
-        OnePlayer = false;
-        OnlineMode = false;
-        Survival = false;
-        CharCustomize = true;
-    }
+    public void OnMultiplayClick() => ChooseMode(onePlayer: false, online: false, survival: false);
 
     /// <summary>The survival course: player one alone, always on health bars.</summary>
     public void OnSurvivalClick()
     {
         MenuController()?.Player2?.SetActive(false);
-        PrivacyButton?.SetActive(false);
-        PlayChoiceSound(ButtonPress1);
-        OnePlayer = true;
-        OnlineMode = false;
-        Survival = true;
+        ChooseMode(onePlayer: true, online: false, survival: true);
         HealthBar = true;
-        CharCustomize = true;
         RandomSameWeapon = false;
+    }
+
+    /// <summary>What every mode button does: the press sound, the privacy button away, the mode flags, and the set-up stage.</summary>
+    private void ChooseMode(bool onePlayer, bool online, bool survival)
+    {
+        PlayChoiceSound(ButtonPress1);
+        PrivacyButton?.SetActive(false);
+        OnePlayer = onePlayer;
+        OnlineMode = online;
+        Survival = survival;
+        CharCustomize = true;
     }
 
     /// <summary>Starts the transition into the fight, once: ignored while a transition runs.</summary>

@@ -12,11 +12,8 @@ public static class PopupBuilder
 
     public static PopupAmazing Build(GameObject screen)
     {
-        var root = UIKit.Rect(screen, ObjectName, Place.Fill).GameObject;
-        root.AddComponent<CanvasGroup>();
+        var (root, card) = ModalBuilder.Frame(screen, ObjectName, new Vector2(CardWidth, CardHeight));
         var popup = root.AddComponent<PopupAmazing>();
-        UIKit.Backdrop(root);
-        var card = UIKit.Panel(root, "Card", Place.Center(0, 0, CardWidth, CardHeight), PanelStyle.Card).GameObject;
         popup._titleAmazing = UIKit.Label(card, "Title", "", TextStyle.Heading with { Color = Palette.Gold }, Place.Top(18, CardWidth - 60, 64));
         popup._spriteAmazing = UIKit.Icon(card, "Picture", MenuIcons.Star, Place.Top(92, 150, 150), Color.White);
         popup._desAmazing = UIKit.Label(card, "Text", "", TextStyle.Body, Place.Top(252, CardWidth - 80, 96));
@@ -39,11 +36,7 @@ public static class PopupBuilder
         for (int n = 1; n < MenuPictures.WeaponPictureCount; n++) weapons[n - 1] = MenuPictures.Weapon(n);
         popup._spriteWeapon = weapons;
 
-        var anim = root.AddComponent<Animator>();
-        anim.Add(PageMotion.Pop(PopupAmazing.OpenClip, root, card.Transform));
-        anim.Add(PageMotion.Fold(popup._nameAnim, root, card.Transform, popup.Close));
-        popup._anim = anim;
-        root.SetActive(false);
+        popup._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, popup._nameAnim, popup.Close);
         return popup;
     }
 

@@ -11,15 +11,12 @@ namespace Ragbrawl.Game.Content.Menu;
 public static class SettingsPanelBuilder
 {
     public const string ObjectName = "_popupSettings";
-    public const float CardWidth = 620, CardHeight = 480;
+    public const float CardWidth = 620, CardHeight = 440;
 
     public static SettingsControl Build(GameObject screen)
     {
-        var root = UIKit.Rect(screen, ObjectName, Place.Fill).GameObject;
-        root.AddComponent<CanvasGroup>();
+        var (root, card) = ModalBuilder.Frame(screen, ObjectName, new Vector2(CardWidth, CardHeight));
         var settings = root.AddComponent<SettingsControl>();
-        UIKit.Backdrop(root);
-        var card = UIKit.Panel(root, "Card", Place.Center(0, 0, CardWidth, CardHeight), PanelStyle.Card).GameObject;
         UIKit.Label(card, "Title", "Settings", TextStyle.Heading, Place.Top(20, 400, 64));
         UIKit.IconButton(card, "Close", MenuIcons.Close, ButtonStyle.Icon with { Height = 64 }, new Place(new Vector2(1, 1), new Vector2(-18, -18), Vector2.Zero), settings.Close);
 
@@ -40,11 +37,7 @@ public static class SettingsPanelBuilder
         UIKit.IconButton(card, "Home", Icons.Home, ButtonStyle.Icon with { Fill = Palette.PanelLight }, Place.Center(-140, y, 0, 0), settings.ClickHome);
         UIKit.Button(card, "Continue", "Continue", ButtonStyle.Primary with { Height = 80, FontSize = 38 }, Place.Center(100, y, 300, 0), settings.ClickContinue);
 
-        var anim = root.AddComponent<Animator>();
-        anim.Add(PageMotion.Pop(PopupAmazing.OpenClip, root, card.Transform));
-        anim.Add(PageMotion.Fold(settings._nameAnim, root, card.Transform, settings.OnClosed));
-        settings._anim = anim;
-        root.SetActive(false);
+        settings._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, settings._nameAnim, settings.OnClosed);
         return settings;
     }
 

@@ -1,0 +1,29 @@
+using Ragbrawl.Game.Content.UI;
+
+namespace Ragbrawl.Game.Content.Menu;
+
+/// <summary>
+/// The frame of the manager's modal panels: a full-screen layer that dims what is behind and
+/// takes its taps, a card in the middle, and the pop-in and fold-away animations.
+/// </summary>
+public static class ModalBuilder
+{
+    public static (GameObject Root, GameObject Card) Frame(GameObject screen, string name, Vector2 size)
+    {
+        var root = UIKit.Rect(screen, name, Place.Fill).GameObject;
+        root.AddComponent<CanvasGroup>();
+        UIKit.Backdrop(root);
+        var card = UIKit.Panel(root, "Card", Place.Center(0, 0, size.X, size.Y), PanelStyle.Card).GameObject;
+        return (root, card);
+    }
+
+    /// <summary>The opening pop (<paramref name="openClip"/>) and the closing fold, whose end runs <paramref name="onClosed"/>; the panel starts hidden.</summary>
+    public static Animator Animate(GameObject root, GameObject card, string openClip, string closeClip, Action onClosed)
+    {
+        var anim = root.AddComponent<Animator>();
+        anim.Add(PageMotion.Pop(openClip, root, card.Transform));
+        anim.Add(PageMotion.Fold(closeClip, root, card.Transform, onClosed));
+        root.SetActive(false);
+        return anim;
+    }
+}
