@@ -7,7 +7,8 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "lab") return FighterLab.Run(args[1..]);
-        Console.Error.WriteLine("usage: Ragbrawl.Bench lab [--seconds S] [--seed N] [--level L] [--gap G] [--hits]");
+        if (args.Length > 0 && args[0] == "rounds") return WeaponRounds.Run(args[1..]);
+        Console.Error.WriteLine("usage: Ragbrawl.Bench lab [--seconds S] [--seed N] [--level L] [--gap G] [--hits] [--weapons N]\n       Ragbrawl.Bench rounds [--rounds R] [--weapons N] [--level L] [--seed N] [--cap STEPS]");
         return 2;
     }
 }

@@ -26,11 +26,18 @@ public static class FighterLab
         public int JumpWatch;
         public float SumJumpRise;
         public LabHitStun? Hits;
+        // Real weapons: the health bar this fighter's weapon drains, and what it met.
+        public Ragbrawl.Game.Match.barre? EnemyBar;
+        public List<LabWeaponProbe> WeaponProbes = new();
+        public int DamagingSteps, Knockouts, StepsSinceKo;
+        public double Damage;
+        public List<int> KoSteps = new();
+        public float LastHp = 1;
     }
 
     public static int Run(string[] args)
     {
-        float seconds = 60; ulong seed = 1; int level = 5; float gap = 8; bool hits = false;
+        float seconds = 60; ulong seed = 1; int level = 5; float gap = 8; bool hits = false; int weapon = FighterLabScene.PracticeStick;
         for (int i = 0; i < args.Length; i++)
         {
             string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -41,17 +48,27 @@ public static class FighterLab
                 case "--level": level = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--gap": gap = float.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--hits": hits = true; break;
+                case "--weapons": weapon = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 default: Console.Error.WriteLine($"unknown lab option '{args[i]}'"); return 2;
             }
         }
 
         // A throwaway duel first, so that the timed one runs optimised code from its first step.
-        var (warm, _) = NewLab(seed + 1000, level, gap);
+        var (warm, _) = NewLab(seed + 1000, level, gap, weapon);
         for (int i = 0; i < WarmupSteps; i++) warm.Step();
 
-        var (runtime, lab) = NewLab(seed, level, gap);
+        var (runtime, lab) = NewLab(seed, level, gap, weapon);
         var probes = new[] { NewProbe(lab.Blue, "blue"), NewProbe(lab.Red, "red") };
-        if (hits)
+        bool armed = lab.Weapons != null;
+        if (armed)
+        {
+            runtime.Step(); // the chooser shows the weapons
+            probes[0].EnemyBar = lab.RedBar;
+            probes[1].EnemyBar = lab.BlueBar;
+            probes[0].WeaponProbes = LabWeaponProbe.OnWeaponsOf(runtime, red: false);
+            probes[1].WeaponProbes = LabWeaponProbe.OnWeaponsOf(runtime, red: true);
+        }
+        if (hits && !armed)
         {
             probes[0].Hits = Arm(lab.Blue, lab.Red);
             probes[1].Hits = Arm(lab.Red, lab.Blue);
@@ -70,6 +87,7 @@ public static class FighterLab
             double us = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
             if (step >= 1) { totalUs += us; maxUs = Math.Max(maxUs, us); }
             for (int p = 0; p < probes.Length; p++) nan |= Observe(probes[p], probes[1 - p]);
+            for (int p = 0; p < probes.Length; p++) ObserveDamage(probes[p]);
         }
         long alloc = GC.GetAllocatedBytesForCurrentThread() - allocStart;
         int timed = Math.Max(1, steps - 1);
@@ -81,6 +99,7 @@ public static class FighterLab
             Console.WriteLine(FormattableString.Invariant(
                 $"{p.Label,-5} upright {p.Upright / (double)steps:0.000}  falls {p.Falls}  walked {walked:0.00}  met at {(p.MetAt < 0 ? "never" : p.MetAt.ToString("0.0") + " s")}  closest gap {p.MinGap:0.00}  leg switches {p.Switches}  jumps {p.Jumps} (mean rise {(p.Jumps > 0 ? p.SumJumpRise / p.Jumps : 0):0.00})  shields {p.Shields}  aim: arm {p.ArmAlign / Math.Max(1, p.Aimed):0.00} stick {p.StickAlign / Math.Max(1, p.Aimed):0.00}{(p.Hits != null ? $"  hits given {p.Hits.Hits}" : "")}"));
         }
+        if (armed) ReportWeapons(probes, seconds);
         Console.WriteLine(FormattableString.Invariant($"NaN {(nan ? "FOUND" : "none")}  step mean {totalUs / timed:0.0} µs  max {maxUs:0} µs  alloc {alloc / (double)timed:0.0} B/step"));
         return nan ? 1 : 0;
     }
@@ -92,14 +111,61 @@ public static class FighterLab
     /// <summary>Pelvis distance, units, at which the fighters count as met (sticks and arms between them).</summary>
     private const float MetGap = 3f;
 
-    private static (Runtime, FighterLabScene.Fighters) NewLab(ulong seed, int level, float gap)
+    private static (Runtime, FighterLabScene.Fighters) NewLab(ulong seed, int level, float gap, int weapon)
     {
         var runtime = new Runtime(new RuntimeOptions { Seed = seed });
         CollisionMatrix.Apply(runtime.Physics);
         FighterLabScene.Fighters? lab = null;
-        runtime.Scenes.Register(FighterLabScene.Name, 0, s => lab = FighterLabScene.Build(s, level, gap));
+        runtime.Scenes.Register(FighterLabScene.Name, 0, s => lab = FighterLabScene.Build(s, level, gap, weapon));
         runtime.Scenes.LoadNow(FighterLabScene.Name);
         return (runtime, lab!);
+    }
+
+    /// <summary>Counts the health this fighter's weapon took this step; an emptied bar is a knockout and is refilled.</summary>
+    private static void ObserveDamage(Probe p)
+    {
+        if (p.EnemyBar == null) return;
+        p.StepsSinceKo++;
+        float hp = p.EnemyBar.Hp;
+        if (hp < p.LastHp)
+        {
+            p.DamagingSteps++;
+            p.Damage += p.LastHp - hp;
+        }
+        if (hp <= 0)
+        {
+            p.Knockouts++;
+            p.KoSteps.Add(p.StepsSinceKo);
+            p.StepsSinceKo = 0;
+            p.EnemyBar.Hp = hp = 1;
+        }
+        p.LastHp = hp;
+    }
+
+    private static void ReportWeapons(Probe[] probes, float seconds)
+    {
+        double minutes = seconds / 60.0;
+        foreach (var p in probes)
+        {
+            int clashes = 0, contacts = 0;
+            float fastest = 0;
+            foreach (var w in p.WeaponProbes)
+            {
+                clashes += w.Clashes;
+                contacts += w.BodyContacts;
+                fastest = MathF.Max(fastest, w.FastestClash);
+            }
+            string kos = p.KoSteps.Count == 0 ? "none" : string.Join(",", p.KoSteps);
+            Console.WriteLine(FormattableString.Invariant(
+                $"{p.Label,-5} weapon: hits/min {p.DamagingSteps / minutes:0.0}  body contacts/min {contacts / minutes:0.0}  clashes/min {clashes / minutes:0.0} (fastest {fastest:0.0} u/s)  damage/min {p.Damage / minutes:0.00}  knockouts {p.Knockouts} after steps {kos}"));
+        }
+        double falls = 0, upright = 0;
+        foreach (var p in probes)
+        {
+            falls += p.Falls;
+            upright += p.Upright;
+        }
+        Console.WriteLine(FormattableString.Invariant($"both: falls/min {falls / probes.Length / minutes:0.0} per fighter"));
     }
 
     private static Probe NewProbe(FighterRig rig, string label) => new()

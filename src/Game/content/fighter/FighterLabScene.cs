@@ -1,3 +1,5 @@
+using Ragbrawl.Game.Content.Weapons;
+using Ragbrawl.Game.Fighter;
 using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Content.Fighter;
@@ -12,11 +14,26 @@ public static class FighterLabScene
     /// <summary>After the three game scenes; the host reaches it with --scene FighterLab.</summary>
     public const int BuildIndex = 3;
 
-    /// <summary>The fighters of the last lab scene built in a scene.</summary>
-    public sealed record Fighters(FighterRig Blue, FighterRig Red, GameManager Manager);
+    /// <summary>The <c>weapon</c> value that hands both fighters the practice stick instead of real weapons.</summary>
+    public const int PracticeStick = -1;
 
-    /// <summary>Builds the lab into <paramref name="scene"/>: fighters <paramref name="gap"/> units apart at difficulty <paramref name="level"/>.</summary>
-    public static Fighters Build(Scene scene, int level = 5, float gap = 8f)
+    /// <summary>
+    /// The fighters of the last lab scene built in a scene; with real weapons also the weapon set,
+    /// the two health bars (blue's, red's) and body contacts on every piece.
+    /// </summary>
+    public sealed record Fighters(FighterRig Blue, FighterRig Red, GameManager Manager)
+    {
+        public WeaponSet? Weapons { get; init; }
+        public barre? BlueBar { get; init; }
+        public barre? RedBar { get; init; }
+    }
+
+    /// <summary>
+    /// Builds the lab into <paramref name="scene"/>: fighters <paramref name="gap"/> units apart at
+    /// difficulty <paramref name="level"/>, both holding weapon number <paramref name="weapon"/>
+    /// (0: a random one each) or, with <see cref="PracticeStick"/>, the practice stick.
+    /// </summary>
+    public static Fighters Build(Scene scene, int level = 5, float gap = 8f, int weapon = 1)
     {
         Fighters? built = null;
         scene.Runtime.BuildDeferred(() =>
@@ -26,6 +43,8 @@ public static class FighterLabScene
             cam.Transform.Position = new Vector3(0, 2.5f, -10);
             cam.AddComponent<Camera>().OrthographicSize = 5f;
             cam.AddComponent<SkyGradient>().SortingLayer = SortingLayer.Background;
+            cam.AddComponent<AudioSource>();
+            scene.Create("SoundEffect").AddComponent<AudioSource>();
 
             var managerObject = scene.Create("GameManager");
             var manager = managerObject.AddComponent<GameManager>();
@@ -34,15 +53,41 @@ public static class FighterLabScene
 
             AddGround(scene, width: 80f);
 
-            var blue = FighterBuilder.Build(scene, red: false, new Vector2(-gap / 2, 0));
-            var red = FighterBuilder.Build(scene, red: true, new Vector2(gap / 2, 0));
+            bool armed = weapon != PracticeStick;
+            // Blue's weapon reads a joystick, so in a computer-only duel blue's steering drives one.
+            var puppets = armed ? new Joystick[] { PuppetStick<LeftJoystick>(scene), PuppetStick<RightJoystick>(scene) } : null;
+            var blueOptions = new FighterOptions { WithStick = !armed, LeftJoystick = puppets?[0] as LeftJoystick, RightJoystick = puppets?[1] as RightJoystick };
+            var blue = FighterBuilder.Build(scene, red: false, new Vector2(-gap / 2, 0), blueOptions);
+            var red = FighterBuilder.Build(scene, red: true, new Vector2(gap / 2, 0), new FighterOptions { WithStick = !armed });
             blue.Direction.AiMaster = true;
             red.Direction.AiMaster = true;
             // Blue seeks red's chest; red seeks "Body", blue's chest, by itself.
             blue.Direction.target = red.Chest.Transform;
             built = new Fighters(blue, red, manager);
+            if (!armed) return;
+
+            var puppet = scene.Create("Lab thumb").AddComponent<LabJoystickPuppet>();
+            puppet.steering = blue.Direction;
+            puppet.sticks = puppets!;
+            manager.weaponB = manager.weaponR = weapon;
+            var blueBar = scene.Create("Lab bar blue").AddComponent<barre>();
+            blueBar.playerOne = false;
+            var redBar = scene.Create("Lab bar red").AddComponent<barre>();
+            redBar.playerOne = true;
+            BodyContacts.AttachBodyContacts(blue);
+            BodyContacts.AttachBodyContacts(red);
+            var set = WeaponTemplates.AttachAll(scene, blue, red, blueBar, redBar);
+            built = built with { Weapons = set, BlueBar = blueBar, RedBar = redBar };
         });
         return built!;
+    }
+
+    /// <summary>A joystick that only carries values: its object stays hidden, so it shows nothing and takes no touches.</summary>
+    private static T PuppetStick<T>(Scene scene) where T : Joystick, new()
+    {
+        var go = scene.Create("Lab " + typeof(T).Name);
+        go.SetActive(false);
+        return go.AddComponent<T>();
     }
 
     /// <summary>A flat floor whose top is at y = 0.</summary>

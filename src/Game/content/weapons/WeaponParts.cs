@@ -1,0 +1,140 @@
+using Ragbrawl.Game.Content.Fighter;
+using Ragbrawl.Game.Fighter;
+
+namespace Ragbrawl.Game.Content.Weapons;
+
+/// <summary>
+/// The pieces every weapon template is made of: a held body tied to the hand, its hitting
+/// part, the hit flash, the charge bar and the jet. Each weapon template arranges them.
+/// </summary>
+public static class WeaponParts
+{
+    /// <summary>Warm sparks read against both the pale skies and the dark grounds.</summary>
+    private static readonly Color Spark = Color.FromHex("#FFB23C");
+
+    /// <summary>
+    /// A bullet body under the wielder's root, hidden until chosen, tied to the hand by a hinge
+    /// with a little wrist play. <paramref name="grip"/> is where the hand holds it, in its own frame.
+    /// </summary>
+    public static Rigidbody2D HeldBody(WeaponContext ctx, string name, Vector2 grip)
+    {
+        var owner = ctx.Owner;
+        var go = ctx.Scene.Create(name, owner.Root);
+        go.Layer = ctx.WeaponLayer;
+        go.Tag = Tags.Arme;
+        float rotation = ctx.FacingRotation;
+        var hand = owner.Hand.Transform.Position2;
+        go.Transform.Position = new Vector3(hand - Mathf.Rotate(grip, rotation), 0);
+        go.Transform.Rotation = rotation;
+        var rb = go.AddComponent<Rigidbody2D>();
+        rb.IsBullet = true;
+        rb.AngularDrag = WeaponTuning.AngularDrag;
+        var hinge = go.AddComponent<HingeJoint2D>();
+        hinge.ConnectedBody = owner.Hand;
+        hinge.Anchor = grip;
+        // The hand's centre, whatever the poses when the weapon is shown.
+        hinge.ConnectedAnchor = Vector2.Zero;
+        hinge.SetLimits(-WeaponTuning.GripLimit, WeaponTuning.GripLimit);
+        go.SetActive(false);
+        return rb;
+    }
+
+    public static BoxCollider2D Box(GameObject on, Vector2 size, float density)
+    {
+        var box = on.AddComponent<BoxCollider2D>();
+        box.Size = size;
+        box.Density = density;
+        return box;
+    }
+
+    public static SpriteRenderer Look(WeaponContext ctx, GameObject on, Sprite sprite, int order)
+    {
+        var go = ctx.Scene.Create("sprite", on);
+        go.Layer = on.Layer;
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.Sprite = sprite;
+        sr.SortingOrder = order;
+        return sr;
+    }
+
+    /// <summary>The contact damage of a hitting part, against the opponent, with its own hit flash.</summary>
+    public static CollisionWeapon Hitter(WeaponContext ctx, GameObject part, float damage, float clash, float head, float limb, float weak)
+    {
+        var cw = part.AddComponent<CollisionWeapon>();
+        cw.BlueObject = !ctx.Red;
+        cw.RedObject = ctx.Red;
+        cw.DAMAGE = damage;
+        cw.AutreJoueur = ctx.EnemyBar;
+        cw.chocpowerWeapon = clash;
+        cw.chocpowerTete = head;
+        cw.chocpowerMember = limb;
+        cw.chocpowerSmallMember = weak;
+        cw.CorpsDeAutreStick = ctx.Enemy.Chest;
+        cw.PlayerBout = ctx.Owner.Direction.GameObject;
+        cw.collision = Flash(ctx, part.Name + " hit");
+        var clashes = ctx.Sounds.Clashes;
+        var bodies = ctx.Sounds.BodyHits;
+        (cw.CoupArme, cw.CoupArme2, cw.CoupArme3) = (clashes[0], clashes[1], clashes[2]);
+        (cw.CoupStickman1, cw.CoupStickman2, cw.CoupStickman3) = (bodies[0], bodies[1], bodies[2]);
+        return cw;
+    }
+
+    /// <summary>A hidden burst of sparks with a white ring, under the wielder's root so it stays where it was placed.</summary>
+    public static GameObject Flash(WeaponContext ctx, string name)
+    {
+        var go = ctx.Scene.Create(name, ctx.Owner.Root);
+        var burst = go.AddComponent<ParticleBurst>();
+        burst.Count = 8;
+        burst.Lifetime = 0.3f;
+        burst.MinSpeed = 2.5f;
+        burst.MaxSpeed = 6f;
+        burst.Size = 0.13f;
+        burst.Color = Spark;
+        burst.RingRadius = 0.55f;
+        burst.SortingLayer = SortingLayer.Effects;
+        go.AddComponent<HitFlash>();
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>
+    /// The meter bar: a line over the weapon from <paramref name="from"/> toward its tip. The
+    /// cycle sets its end to (0, meter, 0) with the meter negative, so the bar's −y runs along the
+    /// weapon and <paramref name="lengthPerCharge"/> maps a unit of charge to units along it.
+    /// </summary>
+    public static LineRenderer ChargeBar(WeaponContext ctx, GameObject on, Vector2 from, float lengthPerCharge, int order)
+    {
+        var go = ctx.Scene.Create("SwordCharge", on);
+        go.Layer = on.Layer;
+        go.Transform.LocalPosition = new Vector3(from, 0);
+        go.Transform.LocalRotation = 90f;
+        go.Transform.LocalScale = new Vector3(lengthPerCharge, lengthPerCharge, 1);
+        var line = go.AddComponent<LineRenderer>();
+        line.Positions = new[] { Vector3.Zero, Vector3.Zero };
+        var colour = FighterMarks.SideColour(ctx.Red);
+        line.StartColor = colour;
+        line.EndColor = colour.Shade(0.4f);
+        line.StartWidth = 0.06f;
+        line.EndWidth = 0.045f;
+        line.SortingOrder = order;
+        return line;
+    }
+
+    /// <summary>The jet: a fading trail in the side colour, hidden until a dash shows it.</summary>
+    public static GameObject Jet(WeaponContext ctx, GameObject on, Vector2 at)
+    {
+        var go = ctx.Scene.Create("Gaz", on);
+        go.Layer = on.Layer;
+        go.Transform.LocalPosition = new Vector3(at, 0);
+        var trail = go.AddComponent<TrailRenderer>();
+        trail.Lifetime = 0.25f;
+        trail.StartWidth = 0.22f;
+        trail.EndWidth = 0f;
+        var colour = FighterMarks.SideColour(ctx.Red);
+        trail.StartColor = colour.WithAlpha(0.85f);
+        trail.EndColor = colour.WithAlpha(0);
+        trail.SortingOrder = 6;
+        go.SetActive(false);
+        return go;
+    }
+}

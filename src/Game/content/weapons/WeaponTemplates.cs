@@ -1,0 +1,59 @@
+using Ragbrawl.Game.Content.Fighter;
+using Ragbrawl.Game.Content.Sound;
+using Ragbrawl.Game.Fighter;
+using Ragbrawl.Game.Match;
+
+namespace Ragbrawl.Game.Content.Weapons;
+
+/// <summary>
+/// Hangs every weapon that can fight on both fighters, hidden, and adds the chooser that shows
+/// one per side when the fight starts. The fight scene builds its fighters without the practice
+/// stick and calls <see cref="AttachAll"/> once.
+/// </summary>
+public static class WeaponTemplates
+{
+    public delegate GameObject[] Template(WeaponContext ctx, string[] names);
+
+    /// <summary>The template of each built weapon number; <see cref="WeaponCatalog"/>'s flag says which numbers fight.</summary>
+    public static readonly Dictionary<int, Template> ByNumber = new()
+    {
+        [1] = SwordTemplate.Build,
+        [2] = HammerTemplate.Build,
+    };
+
+    public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)
+    {
+        WeaponSet? set = null;
+        scene.Runtime.BuildDeferred(() => set = AttachNow(scene, blue, red, blueBar, redBar));
+        return set!;
+    }
+
+    private static WeaponSet AttachNow(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)
+    {
+        var sounds = CombatSounds.For(scene.Runtime);
+        var onBlue = new WeaponContext(scene, blue, red, redBar, sounds);
+        var onRed = new WeaponContext(scene, red, blue, blueBar, sounds);
+        var blueTable = weaponChoose.NewTable();
+        var redTable = weaponChoose.NewTable();
+        for (int n = 1; n <= WeaponCatalog.Count; n++)
+        {
+            if (!WeaponCatalog.IsBuilt(n)) continue;
+            if (!ByNumber.TryGetValue(n, out var template))
+            {
+                scene.Runtime.Log.Error($"weapon {n} is marked as built but has no template");
+                continue;
+            }
+            var entry = WeaponCatalog.Get(n);
+            var bluePieces = template(onBlue, entry.BlueObjects);
+            var redPieces = template(onRed, entry.RedObjects);
+            bluePieces[0].AddComponent<ArmeBleu>().num = n;
+            redPieces[0].AddComponent<ArmeRouge>().num = n;
+            blueTable[n] = bluePieces;
+            redTable[n] = redPieces;
+        }
+        var chooser = scene.Create("WeaponChoose").AddComponent<weaponChoose>();
+        chooser.Bleu = blueTable;
+        chooser.Rouge = redTable;
+        return new WeaponSet(chooser, blueTable, redTable);
+    }
+}

@@ -1,0 +1,136 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Fighter;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Tests.Fighter;
+
+namespace Ragbrawl.Game.Tests.Weapons;
+
+public class CollisionWeaponTests
+{
+    /// <summary>A blade on the blue weapon layer moving down onto a static target 0.5 below, in a weightless world.</summary>
+    private sealed class Strike
+    {
+        public FighterWorld World = null!;
+        public CollisionWeapon Blade = null!;
+        public Rigidbody2D BladeBody = null!;
+        public GameObject Target = null!;
+        public barre Bar = null!;
+        public PlayerDirection Owner = null!;
+
+        public Strike(string tag, int layer, bool onlyEnemy = false, bool movingTarget = false, Vector2? bladeSize = null)
+        {
+            World = new FighterWorld((s, w) =>
+            {
+                Bar = s.Create("bar").AddComponent<barre>();
+                Owner = s.Create("Direction").AddComponent<PlayerDirection>();
+                BladeBody = FighterWorld.Body(s, "Blade", new Vector2(0, 1), size: 0.2f);
+                BladeBody.GameObject.Layer = Layers.BlueWeapon;
+                BladeBody.GameObject.Tag = Tags.Arme;
+                if (bladeSize is { } size) BladeBody.GetComponent<BoxCollider2D>()!.Size = size;
+                // Heavy, so that striking a light object leaves it its speed as the hit rule reads it.
+                BladeBody.GetComponent<BoxCollider2D>()!.Density = 200;
+                Blade = BladeBody.GameObject.AddComponent<CollisionWeapon>();
+                Blade.BlueObject = true;
+                Blade.AttackOnlyEnnemy = onlyEnemy;
+                Blade.DAMAGE = 0.2f;
+                Blade.AutreJoueur = Bar;
+                Blade.chocpowerWeapon = Blade.chocpowerTete = Blade.chocpowerMember = Blade.chocpowerSmallMember = 1;
+                Blade.PlayerBout = Owner.GameObject;
+                var target = FighterWorld.Body(s, "Target", new Vector2(0, 0.5f), movingTarget ? RigidbodyType2D.Dynamic : RigidbodyType2D.Static, 0.4f);
+                if (!movingTarget) target.Constraints = RigidbodyConstraints2D.FreezeAll;
+                Target = target.GameObject;
+                Target.Tag = tag;
+                Target.Layer = layer;
+            }, gravity: false);
+            World.Steps(1);
+            Owner.Enabled = false; // the arm stun stays where the hit put it
+            BladeBody.Position = new Vector2(0, 5);
+            World.Steps(1);
+        }
+
+        /// <summary>Puts the blade just above the target moving down at <paramref name="speed"/>, so the contact begins this step.</summary>
+        /// <remarks>A moving target's contact is found a step later than a static one's, so it takes two steps.</remarks>
+        public void Hit(float speed, int steps = 1)
+        {
+            BladeBody.Position = new Vector2(0, 0.5f + 0.2f + 0.1f + speed * 0.01f);
+            BladeBody.Rotation = 0;
+            BladeBody.Velocity = new Vector2(0, -speed);
+            BladeBody.AngularVelocity = 0;
+            World.Steps(steps);
+            BladeBody.Position = new Vector2(0, 5);
+            BladeBody.Velocity = Vector2.Zero;
+        }
+    }
+
+    [Theory]
+    [InlineData(Layers.RedBody, true)]
+    [InlineData(Layers.Ground, false)]  // scenery tagged as a limb
+    [InlineData(Layers.Ghost, false)]   // a part of either fighter out of contact
+    public void AnEnemyOnlyBladeReactsToTheEnemyBodyAlone(int layer, bool damages)
+    {
+        var s = new Strike(Tags.Membre, layer, onlyEnemy: true);
+        s.Hit(5);
+        Assert.Equal(damages, s.Bar.Hp < 1f);
+        Assert.Equal(damages, s.Blade.TimeReCollision > 0); // the knock-back cooldown runs only after a real hit
+    }
+
+    [Theory]
+    [InlineData(Tags.PointFaible, 0.2f / 1.5f)]
+    [InlineData(Tags.Membre, 0.1f)]
+    [InlineData(Tags.Tete, 0.2f / 1.2f)]
+    [InlineData(Tags.Sol, 0f)]
+    public void DamageFollowsThePartStruck(string tag, float loss)
+    {
+        var s = new Strike(tag, Layers.RedBody);
+        s.Hit(5);
+        Assert.Equal(1f - loss, s.Bar.Hp, 5);
+    }
+
+    [Theory]
+    [InlineData(3, false, 7)] // damage and knock-back both still paused
+    [InlineData(7, true, 3)]  // damage again, knock-back still paused: its cooldown is not reset
+    public void AfterAKnockBackDamagePausesFiveStepsAndKnockBackTen(int stepsLater, bool damages, float knockLeft)
+    {
+        var s = new Strike(Tags.Membre, Layers.RedBody);
+        s.Hit(5);
+        Assert.Equal(CollisionWeapon.KnockPause, s.Blade.TimeReCollision);
+        Assert.Equal(CollisionWeapon.DamagePause, s.Blade.TimeCollision);
+        float hp = s.Bar.Hp;
+        s.World.Steps(stepsLater - 1);
+        s.Hit(5);
+        Assert.Equal(damages, s.Bar.Hp < hp);
+        Assert.Equal(knockLeft, s.Blade.TimeReCollision);
+    }
+
+    [Theory]
+    [InlineData(1, 100f)]  // I = min(10 × 25, 200) + 30: the arm stun is (I − 30) / 2
+    [InlineData(2, 40f)]   // the second point starts from the capped 80: (80 + 30 − 30) / 2
+    public void AClashStunsTheOwnersArmFromTheImpact(int points, float stun)
+    {
+        // A flat blade meeting a flat weapon touches at two points; a point-first blade at one.
+        var s = new Strike(Tags.Arme, Layers.RedWeapon, movingTarget: true, bladeSize: points == 2 ? new Vector2(0.3f, 0.2f) : null);
+        if (points == 1)
+        {
+            s.BladeBody.GameObject.GetComponent<BoxCollider2D>()!.Enabled = false;
+            var tip = s.BladeBody.GameObject.AddComponent<CircleCollider2D>();
+            tip.Radius = 0.1f;
+            tip.Density = 200;
+        }
+        var probe = s.BladeBody.GameObject.AddComponent<ContactProbe>();
+        s.World.Steps(1);
+        s.Hit(40, steps: 2);
+        Assert.Equal(points, probe.LastPoints);
+        Assert.Equal(stun, s.Owner.stunBras, 3);
+    }
+
+    [Theory]
+    [InlineData(CollisionWeapon.Struck.Head, 25f, 350f / 3)] // 200 before the rule
+    [InlineData(CollisionWeapon.Struck.Head, 5f, 200f / 3)]
+    [InlineData(CollisionWeapon.Struck.WeakPoint, 25f, 325f / 3)]
+    [InlineData(CollisionWeapon.Struck.Limb, 25f, 40f)]
+    [InlineData(CollisionWeapon.Struck.Weapon, 25f, 80f)]
+    [InlineData(CollisionWeapon.Struck.Weapon, 1f, 40f)]
+    public void TheImpactOfAHitByThePartStruck(CollisionWeapon.Struck kind, float speed, float impact) =>
+        Assert.Equal(impact, CollisionWeapon.ImpactFor(kind, CollisionWeapon.StartImpact(speed)), 4);
+}
