@@ -140,11 +140,17 @@ public static class ShapeKit
                 case ShapeKind.Ring: Take(s.Center, s.Radius + s.Thickness / 2 + o); break;
                 case ShapeKind.Ellipse:
                 case ShapeKind.RoundedRect:
-                    // Turned boxes are bounded by their circumscribed circle: loose, never too small.
-                    float half = s.Rotation == 0 ? 0 : s.Size.Length() / 2;
-                    if (s.Rotation == 0) { Take(s.Center - s.Size / 2, o); Take(s.Center + s.Size / 2, o); }
-                    else Take(s.Center, half + o);
+                {
+                    var (sin, cos) = MathF.SinCos(s.Rotation * Mathf.Deg2Rad);
+                    var h = s.Size / 2;
+                    // A turned ellipse reaches exactly this far; a turned box as far as its corners.
+                    var reach = s.Kind == ShapeKind.Ellipse
+                        ? new Vector2(MathF.Sqrt(h.X * h.X * cos * cos + h.Y * h.Y * sin * sin), MathF.Sqrt(h.X * h.X * sin * sin + h.Y * h.Y * cos * cos))
+                        : new Vector2(MathF.Abs(h.X * cos) + MathF.Abs(h.Y * sin), MathF.Abs(h.X * sin) + MathF.Abs(h.Y * cos));
+                    Take(s.Center - reach, o);
+                    Take(s.Center + reach, o);
                     break;
+                }
                 case ShapeKind.Capsule: foreach (var p in s.Points) Take(p, s.Radius / 2 + o); break;
                 case ShapeKind.Polyline: foreach (var p in s.Points) Take(p, s.Thickness / 2 + o); break;
                 default: foreach (var p in s.Points) Take(p, o); break;
