@@ -98,22 +98,18 @@ public sealed class FlagPainter
     /// <summary>A straight band of <paramref name="width"/> through two points, cut at the flag's edge (or the box given).</summary>
     public FlagPainter Band(Vector2 from, Vector2 to, float width, string colour, Vector2? min = null, Vector2? max = null)
     {
-        var along = Vector2.Normalize(to - from);
-        var side = new Vector2(-along.Y, along.X) * (width / 2);
-        var a = from - along * 3;
-        var b = to + along * 3;
-        var band = new[] { a - side, b - side, b + side, a + side };
-        var clipped = ConvexClip.InsideBox(band, min ?? Min, max ?? Max);
-        return clipped.Count >= 3 ? Polygon(colour, clipped.ToArray()) : this;
+        var along = Vector2.Normalize(to - from) * 3;
+        return Strip(from - along, to + along, width, colour, min ?? Min, max ?? Max);
     }
 
     /// <summary>A segment of a band from one point to another (no longer than they are), cut at the flag's edge.</summary>
-    public FlagPainter Arm(Vector2 from, Vector2 to, float width, string colour)
+    public FlagPainter Arm(Vector2 from, Vector2 to, float width, string colour) => Strip(from, to, width, colour, Min, Max);
+
+    private FlagPainter Strip(Vector2 from, Vector2 to, float width, string colour, Vector2 min, Vector2 max)
     {
         var along = Vector2.Normalize(to - from);
         var side = new Vector2(-along.Y, along.X) * (width / 2);
-        var band = new[] { from - side, to - side, to + side, from + side };
-        var clipped = ConvexClip.InsideBox(band, Min, Max);
+        var clipped = ConvexClip.InsideBox(new[] { from - side, to - side, to + side, from + side }, min, max);
         return clipped.Count >= 3 ? Polygon(colour, clipped.ToArray()) : this;
     }
 

@@ -37,29 +37,23 @@ public static class ShapeKit
     /// <summary>The shape keeps its own colour under a renderer's tint.</summary>
     public static SpriteShape Fixed(this SpriteShape s) => s with { Tinted = false };
 
-    /// <summary>Points on a circle from <paramref name="fromDeg"/> to <paramref name="toDeg"/> (counter-clockwise from +x).</summary>
-    public static Vector2[] Arc(Vector2 c, float r, float fromDeg, float toDeg, int segments)
+    /// <summary>Points on an ellipse from <paramref name="fromDeg"/> to <paramref name="toDeg"/> (counter-clockwise from +x), both ends included.</summary>
+    public static Vector2[] EllipseArc(Vector2 c, float rx, float ry, float fromDeg, float toDeg, int segments)
     {
         var p = new Vector2[segments + 1];
         for (int i = 0; i <= segments; i++)
         {
             float a = (fromDeg + (toDeg - fromDeg) * i / segments) * Mathf.Deg2Rad;
-            p[i] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
-        }
-        return p;
-    }
-
-    /// <summary>Points round an ellipse, first point repeated at the end so a line through them closes.</summary>
-    public static Vector2[] Oval(Vector2 c, float rx, float ry, int segments = 24)
-    {
-        var p = new Vector2[segments + 1];
-        for (int i = 0; i <= segments; i++)
-        {
-            float a = MathF.Tau * i / segments;
             p[i] = c + new Vector2(MathF.Cos(a) * rx, MathF.Sin(a) * ry);
         }
         return p;
     }
+
+    /// <summary>Points on a circle from <paramref name="fromDeg"/> to <paramref name="toDeg"/> (counter-clockwise from +x).</summary>
+    public static Vector2[] Arc(Vector2 c, float r, float fromDeg, float toDeg, int segments) => EllipseArc(c, r, r, fromDeg, toDeg, segments);
+
+    /// <summary>Points round an ellipse, first point repeated at the end so a line through them closes.</summary>
+    public static Vector2[] Oval(Vector2 c, float rx, float ry, int segments = 24) => EllipseArc(c, rx, ry, 0, 360, segments);
 
     /// <summary>A star with <paramref name="tips"/> points, the first pointing along <paramref name="angleDeg"/>.</summary>
     public static Vector2[] Star(Vector2 c, float outer, float inner, int tips = 5, float angleDeg = 90)
@@ -94,24 +88,7 @@ public static class ShapeKit
     }
 
     /// <summary>The upper half of an ellipse round <paramref name="c"/>, closed along its base.</summary>
-    public static Vector2[] Dome(Vector2 c, float rx, float ry, int segments = 16)
-    {
-        var p = new Vector2[segments + 1];
-        for (int i = 0; i <= segments; i++)
-        {
-            float a = MathF.PI * i / segments;
-            p[i] = c + new Vector2(MathF.Cos(a) * rx, MathF.Sin(a) * ry);
-        }
-        return p;
-    }
-
-    /// <summary>The points moved by <paramref name="offset"/>.</summary>
-    public static Vector2[] Shift(Vector2[] points, Vector2 offset)
-    {
-        var p = new Vector2[points.Length];
-        for (int i = 0; i < p.Length; i++) p[i] = points[i] + offset;
-        return p;
-    }
+    public static Vector2[] Dome(Vector2 c, float rx, float ry, int segments = 16) => EllipseArc(c, rx, ry, 0, 180, segments);
 
     /// <summary>The shapes turned by <paramref name="rotation"/> degrees, moved, then scaled round the origin.</summary>
     public static List<SpriteShape> Place(IEnumerable<SpriteShape> shapes, Vector2 offset, float rotation = 0, float scale = 1)
