@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Content.Skins;
 using Ragbrawl.Game.Fighter;
 
 namespace Ragbrawl.Game.Content.Fighter;
@@ -53,8 +54,9 @@ public static class FighterBuilder
 
         AddSteering(scene, rig, options, At);
         AddBalance(rig);
-        var atlas = options.Atlas ?? FighterSkins.CreateAtlas();
+        var atlas = options.Atlas ?? CharacterAtlas.Get(scene.Runtime);
         Dress(scene, rig, atlas);
+        FighterAppearance.Attach(rig, atlas, Accessories.Get(scene.Runtime));
         if (options.Marker) AddMarker(scene, rig);
         return rig;
     }

@@ -1,13 +1,28 @@
+using Ragbrawl.Game.Content.Skins;
+
 namespace Ragbrawl.Game.Content.Fighter;
 
 /// <summary>
-/// The fighter skins: for each skin number k the seven part pictures the appearance code
-/// asks for by name (k + "_head", "_body", "_body_1", "_arm", "_hand", "_femoral", "_foot"),
-/// drawn flat with a dark outline in the pieces' own frames and sizes. Skin 0 is drawn white
-/// so that the side colour tints it; its eyes keep their own colours.
+/// The fighter skins as the appearance code sees them: for each skin number k the seven part
+/// pictures it asks for by name (k + "_head", "_body", "_body_1", "_arm", "_hand", "_femoral",
+/// "_foot"), drawn flat in the pieces' own frames and sizes. Skin 0 is drawn in light neutral
+/// shades so that the side colour tints it; every skin's eyes keep their own colours. The
+/// designs themselves live in <see cref="SkinBook"/>.
 /// </summary>
 public static class FighterSkins
 {
+    /// <summary>Skin numbers run from 0 to <see cref="Count"/> − 1.</summary>
+    public const int Count = SkinBook.Count;
+
+    /// <summary>The seven picture name suffixes, in the order of <see cref="SkinParts"/>.</summary>
+    public static readonly string[] Suffixes = { "_head", "_body", "_body_1", "_arm", "_hand", "_femoral", "_foot" };
+
+    /// <summary>The eleven sprite slots, head first.</summary>
+    public static readonly string[] Slots =
+    {
+        "sprHead", "body", "body_1", "leftArm", "rightArm", "leftHand", "rightHand", "leftFemoral", "rightFemoral", "leftFoot", "rightFoot",
+    };
+
     /// <summary>The picture name suffix of each sprite slot.</summary>
     public static string SuffixOf(string slot) => slot switch
     {
@@ -21,72 +36,30 @@ public static class FighterSkins
         _ => throw new ArgumentException($"no sprite slot '{slot}'", nameof(slot)),
     };
 
+    /// <summary>The atlas name of skin <paramref name="skin"/>'s picture for a slot.</summary>
+    public static string SpriteName(int skin, string slot) => skin.ToString(System.Globalization.CultureInfo.InvariantCulture) + SuffixOf(slot);
+
+    /// <summary>Width of the dark outline copy behind each part, units.</summary>
     public const float OutlineWidth = 0.06f;
-    public static readonly Color Outline = Color.FromHex("#0D1226");
+    public static readonly Color Outline = ShapeKit.Ink;
     private static readonly Color EyeWhite = Color.FromHex("#F4F6FF");
-    private static readonly Color Pupil = Color.FromHex("#0D1226");
+    private static readonly Color Pupil = ShapeKit.Ink;
 
-    /// <summary>Skins drawn so far.</summary>
-    public const int Count = 1;
+    /// <summary>A new atlas with every skin's part pictures; <see cref="CharacterAtlas.Get"/> keeps one per game.</summary>
+    public static SpriteAtlas CreateAtlas() => CharacterAtlas.Build();
 
-    /// <summary>An atlas with every skin's part pictures.</summary>
-    public static SpriteAtlas CreateAtlas()
+    /// <summary>The two eyes, looking forward (+x), in the head's frame; they are never tinted.</summary>
+    public static IEnumerable<SpriteShape> Eyes()
     {
-        var atlas = new SpriteAtlas("characters");
-        for (int k = 0; k < Count; k++) AddSkin(atlas, k);
-        return atlas;
-    }
-
-    public static void AddSkin(SpriteAtlas atlas, int skin)
-    {
-        switch (skin)
-        {
-            case 0: AddPlain(atlas, "0", Color.White); break;
-            default: throw new ArgumentOutOfRangeException(nameof(skin), skin, "skin not drawn");
-        }
-    }
-
-    /// <summary>The plain figure: rounded limbs, rounded torso, a round head with eyes looking forward (+x).</summary>
-    private static void AddPlain(SpriteAtlas atlas, string k, Color fill)
-    {
-        var b = FighterBones.All;
-        float r = b[FighterBones.Head].Size.X;
-        atlas.Add(new Sprite(k + "_head", new[]
-        {
-            new SpriteShape { Kind = ShapeKind.Circle, Radius = r, Fill = fill, Outline = Outline, OutlineWidth = OutlineWidth },
-            Eye(new Vector2(0.05f, 0.07f)), Pupil_(new Vector2(0.075f, 0.065f)),
-            Eye(new Vector2(0.19f, 0.07f)), Pupil_(new Vector2(0.215f, 0.065f)),
-        }, new Vector2(2 * r)));
-        atlas.Add(Panel(k + "_body", b[FighterBones.Chest].Size, 0.18f, fill));
-        atlas.Add(Panel(k + "_body_1", b[FighterBones.Pelvis].Size, 0.16f, fill));
-        atlas.Add(Rod(k + "_arm", b[FighterBones.UpperArmFront].Size, alongX: true, fill));
-        atlas.Add(new Sprite(k + "_hand", new[]
-        {
-            new SpriteShape { Kind = ShapeKind.Circle, Radius = b[FighterBones.HandFront].Size.X * 0.62f, Fill = fill, Outline = Outline, OutlineWidth = OutlineWidth },
-        }, b[FighterBones.HandFront].Size * 1.24f));
-        atlas.Add(Rod(k + "_femoral", b[FighterBones.ThighFront].Size, alongX: false, fill));
-        var foot = b[FighterBones.FootFront].Size;
-        atlas.Add(Panel(k + "_foot", foot, foot.Y * 0.5f, fill));
+        yield return Eye(new Vector2(0.05f, 0.07f));
+        yield return PupilAt(new Vector2(0.075f, 0.065f));
+        yield return Eye(new Vector2(0.19f, 0.07f));
+        yield return PupilAt(new Vector2(0.215f, 0.065f));
     }
 
     private static SpriteShape Eye(Vector2 at) =>
         new() { Kind = ShapeKind.Circle, Center = at, Radius = 0.065f, Fill = EyeWhite, Outline = Outline, OutlineWidth = 0.02f, Tinted = false };
 
-    private static SpriteShape Pupil_(Vector2 at) =>
+    private static SpriteShape PupilAt(Vector2 at) =>
         new() { Kind = ShapeKind.Circle, Center = at, Radius = 0.032f, Fill = Pupil, Tinted = false };
-
-    private static Sprite Panel(string name, Vector2 size, float corner, Color fill) =>
-        new(name, new[] { new SpriteShape { Kind = ShapeKind.RoundedRect, Size = size, Radius = corner, Fill = fill, Outline = Outline, OutlineWidth = OutlineWidth } }, size);
-
-    /// <summary>A limb drawn as a capsule filling the piece's box.</summary>
-    private static Sprite Rod(string name, Vector2 size, bool alongX, Color fill)
-    {
-        float thick = alongX ? size.Y : size.X;
-        float half = (alongX ? size.X : size.Y) / 2 - thick / 2;
-        var a = alongX ? new Vector2(-half, 0) : new Vector2(0, -half);
-        return new Sprite(name, new[]
-        {
-            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { a, -a }, Radius = thick, Fill = fill, Outline = Outline, OutlineWidth = OutlineWidth },
-        }, size);
-    }
 }

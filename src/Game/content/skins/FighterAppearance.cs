@@ -1,0 +1,78 @@
+using Ragbrawl.Game.Content.Fighter;
+using Ragbrawl.Game.Fighter;
+
+namespace Ragbrawl.Game.Content.Skins;
+
+/// <summary>
+/// Puts the appearance components on a built fighter: <see cref="ReSkinCharacter"/> on the root
+/// with the eleven slots, an <see cref="OutlineCharacter"/> behind every part picture (the limb
+/// pieces that copy a slot included) and an <see cref="AccessoryDisplay"/> on the head.
+/// </summary>
+public static class FighterAppearance
+{
+    public const string OutlineObject = "Outline";
+    public const string AccessoryObject = "Accessory";
+
+    /// <summary>Dresses the fighter once; a second call returns the components already there.</summary>
+    public static ReSkinCharacter Attach(FighterRig rig, SpriteAtlas characters, SpriteAtlas accessories)
+    {
+        if (rig.Root.GetComponent<ReSkinCharacter>() is { } existing) return existing;
+        var skin = rig.Root.AddComponent<ReSkinCharacter>();
+        skin.isB = !rig.Red;
+        skin.charAtlas = characters;
+        SpriteRenderer? Slot(string name) => rig.Slots.TryGetValue(name, out var sr) ? sr : null;
+        skin.sprHead = Slot("sprHead");
+        skin.body = Slot("body");
+        skin.body_1 = Slot("body_1");
+        skin.leftArm = Slot("leftArm");
+        skin.rightArm = Slot("rightArm");
+        skin.leftHand = Slot("leftHand");
+        skin.rightHand = Slot("rightHand");
+        skin.leftFemoral = Slot("leftFemoral");
+        skin.rightFemoral = Slot("rightFemoral");
+        skin.leftFoot = Slot("leftFoot");
+        skin.rightFoot = Slot("rightFoot");
+
+        foreach (var bone in rig.Bones)
+        {
+            var t = bone.Transform;
+            for (int i = 0; i < t.ChildCount; i++)
+            {
+                var part = t.GetChild(i).GameObject;
+                if (Array.IndexOf(FighterSkins.Slots, part.Name) < 0 || part.GetComponent<SpriteRenderer>() is not { } shown) continue;
+                AddOutline(part, shown);
+            }
+        }
+
+        if (rig.HeadSprite != null)
+        {
+            var hat = rig.Root.Scene.Create(AccessoryObject, rig.HeadSprite);
+            hat.Layer = rig.HeadSprite.Layer;
+            var sr = hat.AddComponent<SpriteRenderer>();
+            var head = rig.HeadSprite.GetComponent<SpriteRenderer>();
+            sr.SortingLayer = head?.SortingLayer ?? SortingLayer.Default;
+            sr.SortingOrder = head?.SortingOrder ?? 0;
+            var display = hat.AddComponent<AccessoryDisplay>();
+            display.isB = !rig.Red;
+            display.atlas = accessories;
+            display.spriteRenderer = sr;
+        }
+        return skin;
+    }
+
+    /// <summary>The same for a fighter in a game: the game's own atlases.</summary>
+    public static ReSkinCharacter Attach(FighterRig rig) =>
+        Attach(rig, CharacterAtlas.Get(rig.Root.Runtime), Accessories.Get(rig.Root.Runtime));
+
+    private static void AddOutline(GameObject part, SpriteRenderer shown)
+    {
+        var go = part.Scene.Create(OutlineObject, part);
+        go.Layer = part.Layer;
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.SortingLayer = shown.SortingLayer;
+        // One step behind its part: over the parts further back, under its own picture.
+        sr.SortingOrder = shown.SortingOrder - 1;
+        var outline = go.AddComponent<OutlineCharacter>();
+        outline.grow = FighterSkins.OutlineWidth;
+    }
+}
