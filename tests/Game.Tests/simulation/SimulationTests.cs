@@ -35,13 +35,7 @@ public class SimulationTests
     private static ulong FightHash(ulong seed)
     {
         var rt = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = seed, RethrowComponentExceptions = true, Store = new MemoryKeyValueStore() });
-        rt.Scenes.LoadNow(SceneNames.GamePlay);
-        var gm = GameManager.For(rt)!;
-        gm.OnePlayer = true;
-        gm.ComputerBlue = true;
-        gm.map = 0;
-        gm.weaponB = gm.weaponR = 1;
-        rt.Scenes.LoadNow(SceneNames.GamePlay);
+        FightSimulation.StartDuel(rt, new SimulationOptions { Seed = seed, Arena = 0 });
         for (int i = 0; i < 600; i++) rt.Step();
         ulong hash = 14695981039346656037UL;
         foreach (var body in rt.FindObjectsOfType<Rigidbody2D>())
