@@ -52,6 +52,10 @@ public static class GamePlayScene
         Wire(begin, scene, hud, blue, red, limits, clouds, sun, manager);
     }
 
+    /// <summary>The arena templates of a scene with fighters: each kill zone carries its knockout detector. The menu's backdrop uses it too.</summary>
+    public static GameBegin.ArenaFactory Arenas(Scene scene) =>
+        n => ArenaBuilder.Build(scene, n, static (zone, bomb) => zone.AddComponent<endgame>().Bomb = bomb);
+
     private static FighterRig BuildFighter(Scene scene, bool red, Vector2 feet, JoystickSet joysticks) =>
         FighterBuilder.Build(scene, red, feet, new FighterOptions { WithStick = false, LeftJoystick = joysticks.Left, RightJoystick = joysticks.Right });
 
@@ -92,7 +96,7 @@ public static class GamePlayScene
         begin.namePlayerOnline = hud.Board.NamePlayerOnline;
         begin.flagPlayerOnline = hud.Board.FlagPlayerOnline;
         begin.playerOnlineInformation = manager.onlineInformaion;
-        begin.Map = n => ArenaBuilder.Build(scene, n, static (zone, bomb) => zone.AddComponent<endgame>().Bomb = bomb);
+        begin.Map = Arenas(scene);
         hud.BlueBar.AutreJoueurVie = hud.RedBar;
         hud.RedBar.AutreJoueurVie = hud.BlueBar;
     }
