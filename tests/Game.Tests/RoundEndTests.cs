@@ -56,6 +56,7 @@ public class RoundEndTests
         var rt = GameTest.StartWithAdverts(SceneNames.GamePlay);
         var gm = rt.Manager();
         gm._countRound = 3;
+        rt.Step(); // the fight's set-up clears the championship report of the round before
 
         gm.CheckChampionship(false);
         gm.AddSkinRandom();

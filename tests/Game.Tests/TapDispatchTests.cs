@@ -26,6 +26,11 @@ public class TapDispatchTests
         var target = rt.ActiveScene!.Create("Home Sign");
         target.Tag = Tags.Home;
         target.AddComponent<BoxCollider2D>().Size = new Vector2(2, 2);
+        // High in the sky, clear of the arena and the fighters.
+        target.Transform.Position = new Vector3(0, 12, 0);
+        // A floating joystick base jumps under any finger on its half of the screen and takes the tap.
+        rt.FindIncludingInactive("Left Joystick")?.SetActive(false);
+        rt.FindIncludingInactive("Right Joystick")?.SetActive(false);
         rt.Step();
         return (rt, policy, rt.ScreenOf(target));
     }

@@ -14,7 +14,10 @@ public static class CommandLine
     public const int ExitUsage = 2;
 
     /// <summary>The subcommands, looked up by their first word.</summary>
-    public static readonly IReadOnlyList<Subcommand> Subcommands = Array.Empty<Subcommand>();
+    public static readonly IReadOnlyList<Subcommand> Subcommands = new[]
+    {
+        new Subcommand("simulate", "computer-against-computer rounds, headless", (a, o, e) => Ragbrawl.Game.Simulation.SimulateCommand.Run(a.ToArray(), o, e)),
+    };
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
     {

@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Content.Hud;
 using Ragbrawl.Game.Content.Sound;
 using Ragbrawl.Game.Content.UI;
 using Ragbrawl.Game.Match;
@@ -33,6 +34,7 @@ public static class GameManagerObject
         // The settings popup fills in with the settings screen; it is an empty layer until then.
         manager._popupSettings = UIKit.Rect(screen, "_popupSettings", Place.Fill).GameObject;
         manager._popupSettings.SetActive(false);
+        ManagerOverlays.Build(manager, screen);
 
         var effects = scene.Create(GameManager.SoundEffectObject);
         effects.AddComponent<AudioSource>();

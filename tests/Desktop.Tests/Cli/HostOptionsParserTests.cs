@@ -52,7 +52,9 @@ public class HostOptionsParserTests
 
     [Theory]
     [InlineData(new[] { "--bogus" }, "unknown option")]
-    [InlineData(new[] { "simulate", "--steps", "10" }, "unknown command 'simulate'")]
+    [InlineData(new[] { "fly", "--steps", "10" }, "unknown command 'fly'")]
+    [InlineData(new[] { "simulate", "--steps", "10" }, "unknown option '--steps'")]
+    [InlineData(new[] { "simulate", "--rounds", "0" }, "--rounds wants a whole number from 1")]
     public void A_refused_command_line_prints_one_line_and_exits_with_2_before_any_window(string[] args, string reason)
     {
         var stdout = new StringWriter();

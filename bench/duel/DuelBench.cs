@@ -1,0 +1,173 @@
+using System.Diagnostics;
+using System.Globalization;
+using Ragbrawl.Game;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Simulation;
+
+namespace Ragbrawl.Bench.Duel;
+
+/// <summary>
+/// What one fixed step of the full duel costs against the physics alone: the real fight scene
+/// with two computer fighters on the reference island, stepped as the game steps it (physics
+/// and every component), side by side with a bare Aether world holding the same bodies, joints
+/// and shapes. After a warm-up they alternate in blocks, the bare world replaying the situations
+/// the game block started each step from; the
+/// figures are medians over steps, with what the game allocates per step beyond the physics
+/// library's continuous collision (measured apart, see <see cref="GameLayerBytesPerStep"/>).
+/// </summary>
+public static class DuelBench
+{
+    private const int WarmupSteps = 3000;
+    private const int Blocks = 60;
+    private const int BlockSteps = 100;
+
+    public static int Run(string[] args)
+    {
+        ulong seed = 1;
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--seed" && i + 1 < args.Length) seed = ulong.Parse(args[++i], CultureInfo.InvariantCulture);
+            else { Console.Error.WriteLine($"unknown duel option '{args[i]}'"); return 2; }
+        }
+
+        var (runtime, manager) = NewDuel(seed);
+        var bare = NewBare(runtime);
+        float dt = runtime.Time.FixedDeltaTime;
+        var scratch = new List<double>(BlockSteps);
+        for (int i = 0; i < WarmupSteps / BlockSteps; i++)
+        {
+            if (Restart(runtime, manager)) bare = NewBare(runtime);
+            scratch.Clear();
+            TimeGame(runtime, bare, scratch);
+            TimeBare(bare, dt, scratch);
+        }
+
+        var game = new List<double>(Blocks * BlockSteps);
+        var plain = new List<double>(Blocks * BlockSteps);
+        long gameBytes = 0, bareBytes = 0;
+        int gen0 = GC.CollectionCount(0);
+        for (int block = 0; block < Blocks; block++)
+        {
+            if (Restart(runtime, manager)) bare = NewBare(runtime);
+            // The game block goes first (it records the situations); the bare block replays them.
+            gameBytes += TimeGame(runtime, bare, game);
+            bareBytes += TimeBare(bare, dt, plain);
+        }
+        int collections = GC.CollectionCount(0) - gen0;
+        double extra = GameLayerBytesPerStep(runtime, manager, ref bare, dt);
+
+        double gameMedian = Percentile(game, 0.5), bareMedian = Percentile(plain, 0.5);
+        double p99 = Percentile(game, 0.99), mean = Mean(game);
+        Console.WriteLine(FormattableString.Invariant(
+            $"duel: {bare.BodyCount} bodies, {bare.JointCount} joints; {Blocks} blocks of {BlockSteps} steps after {WarmupSteps} warm-up steps; seed {seed}"));
+        Console.WriteLine(FormattableString.Invariant(
+            $"game step: median {gameMedian:0.0} µs, mean {mean:0.0} µs, p99 {p99:0.0} µs, max {game.Max():0} µs, {gameBytes / (double)(Blocks * BlockSteps):0.0} B/step; bare step: median {bareMedian:0.0} µs, {bareBytes / (double)(Blocks * BlockSteps):0.0} B/step; gen-0 collections {collections}"));
+        Console.WriteLine(FormattableString.Invariant(
+            $"duel: game_step_us={gameMedian:0.0} bare_step_us={bareMedian:0.0} ratio={gameMedian / bareMedian:0.00} p99_step_us={p99:0.0} extra_alloc_bytes_per_step={extra:0.0}"));
+        return 0;
+    }
+
+    private static (Runtime, GameManager) NewDuel(ulong seed)
+    {
+        var runtime = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = seed, Store = new MemoryKeyValueStore(), Platform = new HeadlessPlatform() });
+        var manager = FightSimulation.StartDuel(runtime, new SimulationOptions { Seed = seed, Arena = 0, Level = 5, WeaponBlue = 1, WeaponRed = 1 });
+        return (runtime, manager);
+    }
+
+    /// <summary>A decided round is replaced by a fresh one outside the timed blocks; true when the scene changed.</summary>
+    private static bool Restart(Runtime runtime, GameManager manager)
+    {
+        if (!manager._isStop) return false;
+        runtime.Scenes.LoadNow(SceneNames.GamePlay);
+        // Past the start delay, so every timed step is a fighting one.
+        for (int i = 0; i < 100; i++) runtime.Step();
+        return true;
+    }
+
+    /// <summary>
+    /// The bytes per step the game allocates beyond Aether's continuous collision: the game's steps
+    /// measured with continuous collision switched off (it allocates for every time-of-impact
+    /// event, a cost of the physics library). What remains is an upper bound on the game layer's
+    /// own allocations, since Aether still allocates now and then for new contacts. The bare
+    /// world's figure in the same state is printed beside it; it is no baseline to subtract, as a
+    /// ragdoll without its balance components collapses and makes more new contacts.
+    /// </summary>
+    private static double GameLayerBytesPerStep(Runtime runtime, GameManager manager, ref BareWorld bare, float dt)
+    {
+        const int AllocationBlocks = 10;
+        var scratch = new List<double>(BlockSteps);
+        bool continuous = nkast.Aether.Physics2D.Settings.ContinuousPhysics;
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+        long game = 0, plain = 0;
+        try
+        {
+            for (int block = 0; block < AllocationBlocks; block++)
+            {
+                if (Restart(runtime, manager)) bare = NewBare(runtime);
+                game += TimeGame(runtime, bare, scratch);
+                plain += TimeBare(bare, dt, scratch, replay: false);
+            }
+        }
+        finally
+        {
+            nkast.Aether.Physics2D.Settings.ContinuousPhysics = continuous;
+        }
+        int steps = AllocationBlocks * BlockSteps;
+        Console.WriteLine(FormattableString.Invariant($"without continuous collision: game {game / (double)steps:0.0} B/step, bare world {plain / (double)steps:0.0} B/step"));
+        return game / (double)steps;
+    }
+
+    private static BareWorld NewBare(Runtime runtime) => new(runtime.ActiveScene!, runtime.Physics, BlockSteps);
+
+    /// <summary>Times a block of game steps, recording the situation before each; returns the bytes the steps allocated.</summary>
+    private static long TimeGame(Runtime runtime, BareWorld bare, List<double> samples)
+    {
+        long bytes = 0;
+        for (int i = 0; i < BlockSteps; i++)
+        {
+            bare.Capture(i);
+            long a0 = GC.GetAllocatedBytesForCurrentThread();
+            long t0 = Stopwatch.GetTimestamp();
+            runtime.Step();
+            long t1 = Stopwatch.GetTimestamp();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - a0;
+            samples.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMicroseconds);
+        }
+        return bytes;
+    }
+
+    /// <summary>
+    /// Times a block of bare steps, each from the situation the game step of the same index started
+    /// from; without <paramref name="replay"/> only the first, and the bare world then runs on by
+    /// itself (putting bodies in place every step makes Aether rebuild contacts, which allocates).
+    /// </summary>
+    private static long TimeBare(BareWorld bare, float dt, List<double> samples, bool replay = true)
+    {
+        long bytes = 0;
+        for (int i = 0; i < BlockSteps; i++)
+        {
+            if (replay || i == 0) bare.Restore(i);
+            long a0 = GC.GetAllocatedBytesForCurrentThread();
+            long t0 = Stopwatch.GetTimestamp();
+            bare.Step(dt);
+            long t1 = Stopwatch.GetTimestamp();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - a0;
+            samples.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMicroseconds);
+        }
+        return bytes;
+    }
+
+    private static double Percentile(List<double> samples, double p)
+    {
+        var sorted = samples.ToArray();
+        Array.Sort(sorted);
+        return sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
+    }
+
+    private static double Mean(List<double> samples)
+    {
+        double sum = 0;
+        foreach (var s in samples) sum += s;
+        return sum / samples.Count;
+    }
+}

@@ -1,0 +1,194 @@
+using Ragbrawl.Game.Content.Fighter;
+using Ragbrawl.Game.Match;
+
+namespace Ragbrawl.Game.Simulation;
+
+/// <summary>
+/// Runs the real fight scene headless with both fighters computer-controlled, round after
+/// round, as fast as the machine allows. Everything runs on the runtime's own seeded clocks and
+/// random source, so the same options give the same rounds. Adverts are skipped through the
+/// advert policy, and the pause between rounds passes in simulated time.
+/// </summary>
+public sealed class FightSimulation
+{
+    /// <summary>A round still running after this many steps is ended and counted unresolved.</summary>
+    public const int MaxRoundSteps = 3000;
+    /// <summary>Steps a new round may take to release its fighters, or a decided round to give way to the next, before the run is called stuck.</summary>
+    public const int MaxIdleSteps = 1000;
+    /// <summary>A fighter counts as upright while its head is this share of its standing height above its lower foot.</summary>
+    public const float UprightShare = 0.75f;
+
+    private readonly SimulationOptions _options;
+    private readonly RoundWatch _watch = new();
+    private readonly ErrorCount _errors = new();
+
+    public FightSimulation(SimulationOptions options)
+    {
+        _options = options;
+        var log = new Log();
+        log.AddSink(_errors);
+        Runtime = GameBootstrap.CreateRuntime(new RuntimeOptions
+        {
+            Log = log,
+            Seed = options.Seed,
+            Store = new MemoryKeyValueStore(),
+            Platform = new HeadlessPlatform(),
+            RethrowComponentExceptions = true,
+        });
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Errors the game logged so far.</summary>
+    public int LoggedErrors => _errors.Count;
+
+    /// <summary>Physics steps run so far, waits between rounds included.</summary>
+    public long TotalSteps { get; private set; }
+
+    /// <summary>Plays the rounds, handing each one over as it ends.</summary>
+    public void Run(Action<RoundRecord> onRound)
+    {
+        var manager = StartDuel(Runtime, _options);
+        for (int round = 1; round <= _options.Rounds; round++)
+        {
+            var record = PlayRound(manager, round);
+            onRound(record);
+            if (round < _options.Rounds) WaitForNextRound(record);
+        }
+    }
+
+    /// <summary>
+    /// Starts a computer-against-computer duel in <paramref name="runtime"/>: loads the fight once
+    /// to create the persistent managers, sets the match up as <paramref name="options"/> say
+    /// (adverts skipped), then loads the first round. Shared by the simulation, the duel
+    /// benchmark and the tests.
+    /// </summary>
+    public static GameManager StartDuel(Runtime runtime, SimulationOptions options)
+    {
+        runtime.Scenes.LoadNow(SceneNames.GamePlay);
+        var manager = GameManager.For(runtime) ?? throw new InvalidOperationException("the fight scene made no match manager");
+        if (Services.AdsManager.For(runtime) is { } ads) ads.Policy = new SkipAdvertPolicy();
+        manager.OnePlayer = true;
+        manager.ComputerBlue = true;
+        manager.AiLevel = options.Level;
+        manager.map = options.Arena;
+        manager.weaponB = options.WeaponBlue;
+        manager.weaponR = options.WeaponRed;
+        // As the menu does: the sealed menu arena has no way out, so its rounds need health bars.
+        manager.HealthBar = options.Health || options.Arena == GameBegin.MenuBackdrop;
+        runtime.Scenes.LoadNow(SceneNames.GamePlay);
+        return manager;
+    }
+
+    private RoundRecord PlayRound(GameManager manager, int number)
+    {
+        var begin = Runtime.FindObjectOfType<GameBegin>() ?? throw new InvalidOperationException("the fight scene has no set-up");
+        int blueBefore = manager.GaucheVictory, redBefore = manager.DroiteVictory;
+
+        // The set-up runs in the first step: it clears the last round's end and freezes the fighters until its delay is over.
+        Step();
+        int idle = 0;
+        while (!IsReleased(begin))
+        {
+            Step();
+            if (++idle > MaxIdleSteps) throw new InvalidOperationException($"round {number}: the fighters were never released");
+        }
+        _watch.Begin(Runtime);
+        int steps = 0;
+        while (!manager._isStop && steps < MaxRoundSteps)
+        {
+            Step();
+            steps++;
+            _watch.Observe(number);
+        }
+
+        var winner = manager.GaucheVictory > blueBefore ? RoundWinner.Blue : manager.DroiteVictory > redBefore ? RoundWinner.Red : RoundWinner.None;
+        var cause = winner == RoundWinner.None ? RoundCause.Unresolved : EmptyBar(begin) ? RoundCause.Health : RoundCause.Knockout;
+        if (cause == RoundCause.Unresolved) Runtime.Scenes.LoadScene(SceneNames.GamePlay);
+        return new RoundRecord(number, begin.RandomMap, winner, cause, steps, _watch.Upright);
+    }
+
+    /// <summary>Steps until the next round's scene is in place.</summary>
+    private void WaitForNextRound(RoundRecord record)
+    {
+        var decided = Runtime.ActiveScene;
+        int idle = 0;
+        while (ReferenceEquals(Runtime.ActiveScene, decided))
+        {
+            Step();
+            if (++idle > MaxIdleSteps) throw new InvalidOperationException($"round {record.Number}: the next round never started");
+        }
+    }
+
+    private void Step()
+    {
+        Runtime.Step();
+        TotalSteps++;
+    }
+
+    private static bool IsReleased(GameBegin begin) => begin.rbjoueur1 is { } body && body.Constraints == RigidbodyConstraints2D.None;
+
+    private static bool EmptyBar(GameBegin begin) => IsEmpty(begin.BarreGauche) || IsEmpty(begin.BarreDroite);
+
+    private static bool IsEmpty(GameObject? group) =>
+        group is { ActiveInHierarchy: true } && group.GetComponentInChildren<barre>() is { Hp: <= 0 };
+
+    private sealed class ErrorCount : ILogSink
+    {
+        public int Count;
+
+        public void Write(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error) Count++;
+        }
+    }
+
+    /// <summary>The two fighters' figures over one round: upright share and the check that every body stays finite.</summary>
+    private sealed class RoundWatch
+    {
+        private readonly List<Rigidbody2D> _bodies = new();
+        private Rigidbody2D?[] _heads = new Rigidbody2D?[2];
+        private Rigidbody2D?[] _feet = new Rigidbody2D?[4];
+        private int _upright, _observed;
+
+        public float Upright => _observed == 0 ? 0 : _upright / (float)_observed;
+
+        public void Begin(Runtime runtime)
+        {
+            _bodies.Clear();
+            _bodies.AddRange(runtime.FindObjectsOfType<Rigidbody2D>());
+            var defs = FighterBones.All;
+            _heads[0] = Body(runtime, defs[FighterBones.Head].Name);
+            _heads[1] = Body(runtime, defs[FighterBones.Head].RedName);
+            _feet[0] = Body(runtime, defs[FighterBones.FootBack].Name);
+            _feet[1] = Body(runtime, defs[FighterBones.FootFront].Name);
+            _feet[2] = Body(runtime, defs[FighterBones.FootBack].RedName);
+            _feet[3] = Body(runtime, defs[FighterBones.FootFront].RedName);
+            _upright = _observed = 0;
+        }
+
+        public void Observe(int round)
+        {
+            for (int i = 0; i < _bodies.Count; i++)
+            {
+                var body = _bodies[i];
+                if (!body.IsAlive) continue;
+                var p = body.Position;
+                if (!float.IsFinite(p.X) || !float.IsFinite(p.Y))
+                    throw new InvalidOperationException($"round {round}: '{body.Name}' left the finite world ({p.X}, {p.Y})");
+            }
+            float standing = FighterBones.StandingHeadHeight * UprightShare;
+            for (int f = 0; f < 2; f++)
+            {
+                var head = _heads[f];
+                var a = _feet[2 * f];
+                var b = _feet[2 * f + 1];
+                if (head == null || a == null || b == null) continue;
+                _observed++;
+                if (head.Position.Y - MathF.Min(a.Position.Y, b.Position.Y) >= standing) _upright++;
+            }
+        }
+
+        private static Rigidbody2D? Body(Runtime runtime, string name) => runtime.Find(name)?.GetComponent<Rigidbody2D>();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Ragbrawl.Game.Simulation;
+
+/// <summary>The figures over all simulated rounds.</summary>
+public sealed class SimulationSummary
+{
+    public int Rounds { get; private set; }
+    public int Blue { get; private set; }
+    public int Red { get; private set; }
+    public int Knockouts { get; private set; }
+    public int Health { get; private set; }
+    public int Unresolved { get; private set; }
+    private long _steps;
+    private double _upright;
+
+    public double MeanSteps => Rounds == 0 ? 0 : _steps / (double)Rounds;
+    public double Upright => Rounds == 0 ? 0 : _upright / Rounds;
+
+    public void Add(RoundRecord r)
+    {
+        Rounds++;
+        if (r.Winner == RoundWinner.Blue) Blue++;
+        else if (r.Winner == RoundWinner.Red) Red++;
+        if (r.Cause == RoundCause.Knockout) Knockouts++;
+        else if (r.Cause == RoundCause.Health) Health++;
+        else Unresolved++;
+        _steps += r.Steps;
+        _upright += r.Upright;
+    }
+
+    public string Line(double stepsPerSecond) => FormattableString.Invariant(
+        $"summary: rounds={Rounds} blue={Blue} red={Red} knockouts={Knockouts} health={Health} unresolved={Unresolved} mean_steps={MeanSteps:0} upright={Upright:0.00} steps_per_second={stepsPerSecond:0}");
+}
