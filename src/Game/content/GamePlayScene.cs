@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Content.Countries;
 using Ragbrawl.Game.Content.Arena;
 using Ragbrawl.Game.Content.Fighter;
 using Ragbrawl.Game.Content.Hud;
@@ -95,6 +96,7 @@ public static class GamePlayScene
         begin.flagPlayer1 = hud.Board.FlagPlayer1;
         begin.namePlayerOnline = hud.Board.NamePlayerOnline;
         begin.flagPlayerOnline = hud.Board.FlagPlayerOnline;
+        begin.flagAtlas = CountryFlags.CreateAtlas();
         begin.playerOnlineInformation = manager.onlineInformaion;
         begin.Map = Arenas(scene);
         hud.BlueBar.AutreJoueurVie = hud.RedBar;

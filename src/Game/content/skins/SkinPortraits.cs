@@ -28,7 +28,7 @@ public static class SkinPortraits
         SkinBook.IsSkin(skin) ? (_portraits ??= BuildAll())[skin] : skin < 0 ? Unknown : NewHero;
 
     /// <summary>The image colour a portrait is shown in: the side colour for skin 0, white otherwise.</summary>
-    public static Color Tint(int skin, bool red) => skin != 0 ? Color.White : red ? ReSkinCharacter.RedTint : ReSkinCharacter.BlueTint;
+    public static Color Tint(int skin, bool red) => ReSkinCharacter.TintFor(skin, blue: !red);
 
     /// <summary>The opponent not found yet: a dark figure under a question mark.</summary>
     public static Sprite Unknown => _unknown ??= Mystery("portrait_unknown", Color.FromHex("#3D4C82"), Color.FromHex("#26305A"), Question());
