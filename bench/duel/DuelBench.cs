@@ -12,8 +12,8 @@ namespace Ragbrawl.Bench.Duel;
 /// and every component), side by side with a bare Aether world holding the same bodies, joints
 /// and shapes. After a warm-up they alternate in blocks, the bare world replaying the situations
 /// the game block started each step from; the
-/// figures are medians over steps, with the game's allocations per step beyond the bare world's
-/// (measured apart, see <see cref="GameLayerBytesPerStep"/>).
+/// figures are medians over steps, with what the game allocates per step beyond the physics
+/// library's continuous collision (measured apart, see <see cref="GameLayerBytesPerStep"/>).
 /// </summary>
 public static class DuelBench
 {
@@ -70,15 +70,7 @@ public static class DuelBench
     private static (Runtime, GameManager) NewDuel(ulong seed)
     {
         var runtime = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = seed, Store = new MemoryKeyValueStore(), Platform = new HeadlessPlatform() });
-        runtime.Scenes.LoadNow(SceneNames.GamePlay);
-        var manager = GameManager.For(runtime)!;
-        if (Ragbrawl.Game.Services.AdsManager.For(runtime) is { } ads) ads.Policy = new SkipAdvertPolicy();
-        manager.OnePlayer = true;
-        manager.ComputerBlue = true;
-        manager.map = 0;
-        manager.weaponB = manager.weaponR = 1;
-        manager.AiLevel = 5;
-        runtime.Scenes.LoadNow(SceneNames.GamePlay);
+        var manager = FightSimulation.StartDuel(runtime, new SimulationOptions { Seed = seed, Arena = 0, Level = 5, WeaponBlue = 1, WeaponRed = 1 });
         return (runtime, manager);
     }
 
@@ -93,9 +85,12 @@ public static class DuelBench
     }
 
     /// <summary>
-    /// The bytes per step the game allocates beyond the physics. Aether's continuous collision
-    /// allocates for every time-of-impact event, and the two worlds meet slightly different
-    /// ones, so this is measured with continuous collision switched off on both sides.
+    /// The bytes per step the game allocates beyond Aether's continuous collision: the game's steps
+    /// measured with continuous collision switched off (it allocates for every time-of-impact
+    /// event, a cost of the physics library). What remains is an upper bound on the game layer's
+    /// own allocations, since Aether still allocates now and then for new contacts. The bare
+    /// world's figure in the same state is printed beside it; it is no baseline to subtract, as a
+    /// ragdoll without its balance components collapses and makes more new contacts.
     /// </summary>
     private static double GameLayerBytesPerStep(Runtime runtime, GameManager manager, ref BareWorld bare, float dt)
     {
@@ -110,14 +105,16 @@ public static class DuelBench
             {
                 if (Restart(runtime, manager)) bare = NewBare(runtime);
                 game += TimeGame(runtime, bare, scratch);
-                plain += TimeBare(bare, dt, scratch);
+                plain += TimeBare(bare, dt, scratch, replay: false);
             }
         }
         finally
         {
             nkast.Aether.Physics2D.Settings.ContinuousPhysics = continuous;
         }
-        return (game - plain) / (double)(AllocationBlocks * BlockSteps);
+        int steps = AllocationBlocks * BlockSteps;
+        Console.WriteLine(FormattableString.Invariant($"without continuous collision: game {game / (double)steps:0.0} B/step, bare world {plain / (double)steps:0.0} B/step"));
+        return game / (double)steps;
     }
 
     private static BareWorld NewBare(Runtime runtime) => new(runtime.ActiveScene!, runtime.Physics, BlockSteps);
@@ -139,13 +136,17 @@ public static class DuelBench
         return bytes;
     }
 
-    /// <summary>Times a block of bare steps, each from the situation the game step of the same index started from.</summary>
-    private static long TimeBare(BareWorld bare, float dt, List<double> samples)
+    /// <summary>
+    /// Times a block of bare steps, each from the situation the game step of the same index started
+    /// from; without <paramref name="replay"/> only the first, and the bare world then runs on by
+    /// itself (putting bodies in place every step makes Aether rebuild contacts, which allocates).
+    /// </summary>
+    private static long TimeBare(BareWorld bare, float dt, List<double> samples, bool replay = true)
     {
         long bytes = 0;
         for (int i = 0; i < BlockSteps; i++)
         {
-            bare.Restore(i);
+            if (replay || i == 0) bare.Restore(i);
             long a0 = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             bare.Step(dt);

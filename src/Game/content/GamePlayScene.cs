@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Content.Countries;
 using Ragbrawl.Game.Content.Arena;
 using Ragbrawl.Game.Content.Fighter;
 using Ragbrawl.Game.Content.Hud;
@@ -52,6 +53,10 @@ public static class GamePlayScene
         Wire(begin, scene, hud, blue, red, limits, clouds, sun, manager);
     }
 
+    /// <summary>The arena templates of a scene with fighters: each kill zone carries its knockout detector. The menu's backdrop uses it too.</summary>
+    public static GameBegin.ArenaFactory Arenas(Scene scene) =>
+        n => ArenaBuilder.Build(scene, n, static (zone, bomb) => zone.AddComponent<endgame>().Bomb = bomb);
+
     private static FighterRig BuildFighter(Scene scene, bool red, Vector2 feet, JoystickSet joysticks) =>
         FighterBuilder.Build(scene, red, feet, new FighterOptions { WithStick = false, LeftJoystick = joysticks.Left, RightJoystick = joysticks.Right });
 
@@ -91,8 +96,9 @@ public static class GamePlayScene
         begin.flagPlayer1 = hud.Board.FlagPlayer1;
         begin.namePlayerOnline = hud.Board.NamePlayerOnline;
         begin.flagPlayerOnline = hud.Board.FlagPlayerOnline;
+        begin.flagAtlas = CountryFlags.CreateAtlas();
         begin.playerOnlineInformation = manager.onlineInformaion;
-        begin.Map = n => ArenaBuilder.Build(scene, n, static (zone, bomb) => zone.AddComponent<endgame>().Bomb = bomb);
+        begin.Map = Arenas(scene);
         hud.BlueBar.AutreJoueurVie = hud.RedBar;
         hud.RedBar.AutreJoueurVie = hud.BlueBar;
     }

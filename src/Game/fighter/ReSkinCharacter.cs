@@ -35,7 +35,7 @@ public sealed class ReSkinCharacter : Component
             k = 0;
         }
         Skin = k;
-        var colour = k != 0 ? Color.White : isB ? BlueTint : RedTint;
+        var colour = TintFor(k, isB);
         Dress(sprHead, k, "_head", colour);
         Dress(body, k, "_body", colour);
         Dress(body_1, k, "_body_1", colour);
@@ -48,6 +48,9 @@ public sealed class ReSkinCharacter : Component
         Dress(leftFoot, k, "_foot", colour);
         Dress(rightFoot, k, "_foot", colour);
     }
+
+    /// <summary>The colour a skin is shown in: skin 0 takes its side's colour, every other skin its own.</summary>
+    public static Color TintFor(int skin, bool blue) => skin != 0 ? Color.White : blue ? BlueTint : RedTint;
 
     private static string PartName(int k, string part) => k.ToString(System.Globalization.CultureInfo.InvariantCulture) + part;
 

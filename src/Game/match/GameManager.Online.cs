@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Content.Weapons;
 using System.Collections;
 using Ragbrawl.Game.Fighter;
 using Ragbrawl.Game.Meta;
@@ -11,7 +12,7 @@ public sealed partial class GameManager
     /// <summary>Seconds the fake search takes at least and at most, then the pause on the found opponent.</summary>
     public const float SearchMin = 1.75f, SearchMax = 2.25f, FoundPause = 1f;
     /// <summary>The opponent's skin is one of 1 to 14; weapon one of 1 to 30 (never random).</summary>
-    public const int FirstOpponentSkin = 1, SkinCount = 15, WeaponCount = 30;
+    public const int FirstOpponentSkin = 1, SkinCount = 15;
 
     /// <summary>The popup shown while an opponent is searched for.</summary>
     public GameObject? _popupFinding;
@@ -36,7 +37,9 @@ public sealed partial class GameManager
     public void NewOnlineGame()
     {
         _popupFinding?.SetActive(true);
-        SetPicture(you, Portrait(SaveKeys.LeftSkin.Read(Store)));
+        int ownSkin = SaveKeys.LeftSkin.Read(Store);
+        SetPicture(you, Portrait(ownSkin));
+        if (you != null) you.Color = ReSkinCharacter.TintFor(ownSkin, blue: true);
         for (int i = 0; i < weaponLeft.Length; i++) weaponLeft[i].GameObject.SetActive(weaponLeft[i].num == weaponB);
         for (int i = 0; i < weaponRight.Length; i++) weaponRight[i].GameObject.SetActive(false);
         if (namePlayer2Animator != null) namePlayer2Animator.Enabled = true;
@@ -44,6 +47,7 @@ public sealed partial class GameManager
         for (int i = 0; i < loadingObj.Length; i++) loadingObj[i]?.SetActive(true);
         SetPicture(flag, randomFlag);
         SetPicture(player2, Portrait(0));
+        if (player2 != null) player2.Color = Color.White; // the opponent not found yet is a neutral figure
         StartCoroutine(FindingPlayerOnline());
     }
 
@@ -76,7 +80,8 @@ public sealed partial class GameManager
         SaveKeys.RightSkin.Write(Store, skin);
         SetPicture(player2, Portrait(skin));
         var live = For(Runtime) ?? this;
-        live.weaponR = Random.Range(1, WeaponCount + 1);
+        // Drawn among the weapons that can fight, so the picture shown is the weapon the opponent holds.
+        live.weaponR = WeaponCatalog.DrawBuilt(Random);
         for (int i = 0; i < weaponRight.Length; i++)
             if (weaponRight[i].num == live.weaponR) weaponRight[i].GameObject.SetActive(true);
     }

@@ -48,7 +48,7 @@ public sealed class FightSimulation
     /// <summary>Plays the rounds, handing each one over as it ends.</summary>
     public void Run(Action<RoundRecord> onRound)
     {
-        var manager = Start();
+        var manager = StartDuel(Runtime, _options);
         for (int round = 1; round <= _options.Rounds; round++)
         {
             var record = PlayRound(manager, round);
@@ -57,21 +57,26 @@ public sealed class FightSimulation
         }
     }
 
-    /// <summary>Loads the fight once to create the persistent managers, sets the match up, then loads the first round.</summary>
-    private GameManager Start()
+    /// <summary>
+    /// Starts a computer-against-computer duel in <paramref name="runtime"/>: loads the fight once
+    /// to create the persistent managers, sets the match up as <paramref name="options"/> say
+    /// (adverts skipped), then loads the first round. Shared by the simulation, the duel
+    /// benchmark and the tests.
+    /// </summary>
+    public static GameManager StartDuel(Runtime runtime, SimulationOptions options)
     {
-        Runtime.Scenes.LoadNow(SceneNames.GamePlay);
-        var manager = GameManager.For(Runtime) ?? throw new InvalidOperationException("the fight scene made no match manager");
-        if (Services.AdsManager.For(Runtime) is { } ads) ads.Policy = new SkipAdvertPolicy();
+        runtime.Scenes.LoadNow(SceneNames.GamePlay);
+        var manager = GameManager.For(runtime) ?? throw new InvalidOperationException("the fight scene made no match manager");
+        if (Services.AdsManager.For(runtime) is { } ads) ads.Policy = new SkipAdvertPolicy();
         manager.OnePlayer = true;
         manager.ComputerBlue = true;
-        manager.AiLevel = _options.Level;
-        manager.map = _options.Arena;
-        manager.weaponB = _options.WeaponBlue;
-        manager.weaponR = _options.WeaponRed;
+        manager.AiLevel = options.Level;
+        manager.map = options.Arena;
+        manager.weaponB = options.WeaponBlue;
+        manager.weaponR = options.WeaponRed;
         // As the menu does: the sealed menu arena has no way out, so its rounds need health bars.
-        manager.HealthBar = _options.Health || _options.Arena == Match.GameBegin.MenuBackdrop;
-        Runtime.Scenes.LoadNow(SceneNames.GamePlay);
+        manager.HealthBar = options.Health || options.Arena == GameBegin.MenuBackdrop;
+        runtime.Scenes.LoadNow(SceneNames.GamePlay);
         return manager;
     }
 

@@ -36,6 +36,13 @@ public abstract class WeaponCycle : Component
     /// <summary>Player two's steering (on "Direction2"); unset for player one.</summary>
     public PlayerDirection? DirPlayer;
 
+    /// <summary>
+    /// Player one's own steering, consulted only when the computer drives player one (a fighter
+    /// with <c>AiMaster</c>): its weapon then follows that steering as player two's does, rather
+    /// than a joystick no one touches.
+    /// </summary>
+    private PlayerDirection? _ownSteering;
+
     // ----- state ---------------------------------------------------------------------------
     /// <summary>This step's aim: the steering input normalised (unit length or zero).</summary>
     public Vector2 direction;
@@ -59,12 +66,20 @@ public abstract class WeaponCycle : Component
         gManag = Manager?.GetComponent<GameManager>();
         SkinChoose = gManag;
         if (PlayerOneOrTwo) DirPlayer = Find("Direction2")?.GetComponent<PlayerDirection>();
+        else _ownSteering = FindPlayerOneSteering();
+    }
+
+    private PlayerDirection? FindPlayerOneSteering()
+    {
+        foreach (var pd in Runtime.FindObjectsOfType<PlayerDirection>())
+            if (!pd.PlayerOneOrTwo) return pd;
+        return null;
     }
 
     /// <summary>
-    /// This step's raw steering input (at most 0.25 long): player two follows the computer when it
-    /// steers, else the right joystick; player one uses the right joystick in the right-handed
-    /// one-player layout, else the left one.
+    /// This step's raw steering input (at most 0.25 long): a side the computer steers follows that
+    /// steering; otherwise player two reads the right joystick, and player one the right joystick
+    /// in the right-handed one-player layout, else the left one.
     /// </summary>
     protected Vector2 ReadInput()
     {
@@ -73,6 +88,7 @@ public abstract class WeaponCycle : Component
             if (DirPlayer != null && DirPlayer.AI) return DirPlayer.direction * ComputerInputScale;
             return FromJoystick(rightJoystick);
         }
+        if (_ownSteering != null && _ownSteering.AI) return _ownSteering.direction * ComputerInputScale;
         bool right = SkinChoose != null && SkinChoose.OnePlayer && !SkinChoose.LeftUser;
         return FromJoystick(right ? rightJoystick : leftJoystick);
     }

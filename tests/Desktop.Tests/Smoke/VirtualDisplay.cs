@@ -24,6 +24,10 @@ internal static class VirtualDisplay
         {
             start.FileName = XvfbRun;
             start.ArgumentList.Add("-a");
+            // xvfb-run -a starts its search at :99, so runs started side by side race for it;
+            // a random first number keeps them apart.
+            start.ArgumentList.Add("-n");
+            start.ArgumentList.Add(Random.Shared.Next(100, 900).ToString(System.Globalization.CultureInfo.InvariantCulture));
             start.ArgumentList.Add("-s");
             start.ArgumentList.Add(ScreenArguments);
             start.ArgumentList.Add(program);

@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Fighter;
 using System.Numerics;
 
 namespace Ragbrawl.Game.Tests.Weapons;
@@ -66,6 +67,28 @@ public class CooldownCycleTests
         b.Steps(1);
         Assert.Equal(1, blade.Fired);
         Assert.False(blade.JoystickOnZero); // never written while the computer steers
+    }
+
+    [Fact]
+    public void AComputerDrivenPlayerOneFollowsItsOwnSteering()
+    {
+        TestBlade blade = null!;
+        PlayerDirection own = null!;
+        var b = new WeaponBench((s, bench) =>
+        {
+            own = s.Create("Direction").AddComponent<PlayerDirection>();
+            own.AiMaster = true;
+            blade = WeaponBench.OnBody<TestBlade>(s, bench);
+        });
+        own.Enabled = false; // the test sets the computer's direction
+        Assert.True(own.AI);
+        own.direction = new Vector2(0, -1);
+        b.Steps(110);
+        Assert.True(blade.PowerhitReady);
+        Assert.Equal(new Vector2(0, -1), blade.direction);
+        own.direction = Vector2.Zero;
+        b.Steps(1);
+        Assert.Equal(1, blade.Fired);
     }
 
     [Fact]

@@ -54,10 +54,7 @@ public static class FighterLabScene
             AddGround(scene, width: 80f);
 
             bool armed = weapon != PracticeStick;
-            // Blue's weapon reads a joystick, so in a computer-only duel blue's steering drives one.
-            var puppets = armed ? new Joystick[] { PuppetStick<LeftJoystick>(scene), PuppetStick<RightJoystick>(scene) } : null;
-            var blueOptions = new FighterOptions { WithStick = !armed, LeftJoystick = puppets?[0] as LeftJoystick, RightJoystick = puppets?[1] as RightJoystick };
-            var blue = FighterBuilder.Build(scene, red: false, new Vector2(-gap / 2, 0), blueOptions);
+            var blue = FighterBuilder.Build(scene, red: false, new Vector2(-gap / 2, 0), new FighterOptions { WithStick = !armed });
             var red = FighterBuilder.Build(scene, red: true, new Vector2(gap / 2, 0), new FighterOptions { WithStick = !armed });
             blue.Direction.AiMaster = true;
             red.Direction.AiMaster = true;
@@ -66,9 +63,6 @@ public static class FighterLabScene
             built = new Fighters(blue, red, manager);
             if (!armed) return;
 
-            var puppet = scene.Create("Lab thumb").AddComponent<LabJoystickPuppet>();
-            puppet.steering = blue.Direction;
-            puppet.sticks = puppets!;
             manager.weaponB = manager.weaponR = weapon;
             var blueBar = scene.Create("Lab bar blue").AddComponent<barre>();
             blueBar.playerOne = false;
@@ -80,14 +74,6 @@ public static class FighterLabScene
             built = built with { Weapons = set, BlueBar = blueBar, RedBar = redBar };
         });
         return built!;
-    }
-
-    /// <summary>A joystick that only carries values: its object stays hidden, so it shows nothing and takes no touches.</summary>
-    private static T PuppetStick<T>(Scene scene) where T : Joystick, new()
-    {
-        var go = scene.Create("Lab " + typeof(T).Name);
-        go.SetActive(false);
-        return go.AddComponent<T>();
     }
 
     /// <summary>A flat floor whose top is at y = 0.</summary>

@@ -27,7 +27,8 @@ public static class FightHud
         if (manager._popupSettings is { } settings && settings.Transform.ChildCount > 0)
             pause = UIKit.IconButton(canvas, "Pause", PauseIcon, ButtonStyle.Icon, Place.TopRight(24, 24, 0, 0),
                 () => runtime.FindObjectOfType<GameBegin>()?.ClickPause());
-        BuildCoinCounter(canvas, manager, scene.Runtime.Store, top: pause == null ? 24 : 112);
+        // Under the red health bar, clear of it and of the pause button.
+        BuildCoinCounter(canvas, manager, scene.Runtime.Store, top: 104);
         var (banner, sprites) = BuildBanner(canvas);
 
         var hudRoot = scene.Create("World HUD");

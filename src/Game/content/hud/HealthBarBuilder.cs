@@ -25,11 +25,11 @@ public static class HealthBarBuilder
         var glow = scene.Create("TexteRouge", group).AddComponent<SpriteRenderer>();
         glow.Sprite = HudSprites.HitGlow(Size);
         glow.Color = Color.White.WithAlpha(0);
-        Hud(glow, 3);
+        Hud(glow, -1);
 
         var heart = scene.Create("TexteVert", group);
-        heart.Transform.LocalPosition = new Vector3((red ? 1 : -1) * (Size.X / 2 + 0.7f), 0, 0);
-        heart.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        heart.Transform.LocalPosition = new Vector3((red ? -1 : 1) * (Size.X / 2 - 0.4f), -0.95f, 0);
+        heart.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         var heartSprite = heart.AddComponent<SpriteRenderer>();
         heartSprite.Sprite = HudSprites.Heart();
         heartSprite.Color = Color.White.WithAlpha(0);

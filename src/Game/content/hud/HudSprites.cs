@@ -25,11 +25,12 @@ public static class HudSprites
         new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(-0.44f, 0.04f), new Vector2(0.44f, 0.04f), new Vector2(0, -0.45f) }, Fill = Palette.Success },
     }, new Vector2(1));
 
-    /// <summary>The hit glow round a bar while its health drops.</summary>
+    /// <summary>The hit glow round a bar while its health drops: a red halo drawn behind the bar's frame.</summary>
     public static Sprite HitGlow(Vector2 size) => new("hud_hit_glow", new[]
     {
-        new SpriteShape { Kind = ShapeKind.RoundedRect, Size = size + new Vector2(0.3f), Radius = (size.Y + 0.3f) * 0.5f, Fill = Color.Clear, Outline = Palette.Danger, OutlineWidth = 0.14f },
-    }, size + new Vector2(0.3f));
+        new SpriteShape { Kind = ShapeKind.RoundedRect, Size = size + new Vector2(0.5f), Radius = (size.Y + 0.5f) * 0.5f, Fill = Palette.Danger.WithAlpha(0.45f) },
+        new SpriteShape { Kind = ShapeKind.RoundedRect, Size = size + new Vector2(0.26f), Radius = (size.Y + 0.26f) * 0.5f, Fill = Palette.Danger },
+    }, size + new Vector2(0.5f));
 
     /// <summary>The plate behind the round scores.</summary>
     public static Sprite ScorePlate(Vector2 size) => new("hud_score_plate", new[]

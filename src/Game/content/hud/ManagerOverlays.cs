@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Content.Countries;
 using Ragbrawl.Game.Content.Skins;
 using Ragbrawl.Game.Match;
 
@@ -9,7 +10,7 @@ public static class ManagerOverlays
     public static void Build(GameManager manager, GameObject screen)
     {
         CoinPanelBuilder.Build(manager, screen);
-        OnlinePopupBuilder.Build(manager, screen, Portraits(), flags: null);
+        OnlinePopupBuilder.Build(manager, screen, Portraits(), CountryFlags.CreateAtlas());
     }
 
     /// <summary>Portrait per skin number.</summary>

@@ -1,3 +1,5 @@
+using Ragbrawl.Game.Fighter;
+using Ragbrawl.Game.Content.Weapons;
 using Ragbrawl.Game.Content.Fighter;
 using Ragbrawl.Game.Content.Online;
 using Ragbrawl.Game.Content.UI;
@@ -27,6 +29,8 @@ public static class OnlinePopupBuilder
         UIKit.Label(card, "You Name", "You", new TextStyle(34, FighterMarks.Blue), Place.Center(-250, -110, 300, 48));
         UIKit.Label(card, "Versus", "VS", new TextStyle(72, Palette.Gold), Place.Center(0, 0, 160, 90));
         manager.player2 = Portrait(card, "player2", 250);
+        manager.weaponLeft = WeaponPictures(card, -250, red: false);
+        manager.weaponRight = WeaponPictures(card, 250, red: true);
 
         var name = UIKit.Label(card, "namePlayer2", "", new TextStyle(34, FighterMarks.Red), Place.Center(250, -110, 300, 48));
         manager.namePlayer2 = name;
@@ -52,6 +56,22 @@ public static class OnlinePopupBuilder
         manager.onlineInformaion = OnlineProfiles.Create(code => flags?.GetSprite(code));
         popup.SetActive(false);
         manager._popupFinding = popup;
+    }
+
+    /// <summary>One hidden picture per weapon number (0 the random pick) beside a portrait; the search shows the one in use.</summary>
+    private static ArmeBleu[] WeaponPictures(GameObject card, float x, bool red)
+    {
+        var pictures = new ArmeBleu[WeaponCatalog.Count + 1];
+        for (int n = 0; n <= WeaponCatalog.Count; n++)
+        {
+            var icon = UIKit.Icon(card, $"Weapon {(red ? "R" : "B")}{n}", WeaponIcons.For(n), Place.Center(x + (red ? -120 : 120), 90, 84, 84), FighterMarks.SideColour(red));
+            icon.RaycastTarget = false;
+            var marker = icon.GameObject.AddComponent<ArmeBleu>();
+            marker.num = n;
+            icon.GameObject.SetActive(false);
+            pictures[n] = marker;
+        }
+        return pictures;
     }
 
     private static Image Portrait(GameObject card, string name, float x)

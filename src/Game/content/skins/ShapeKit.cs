@@ -37,29 +37,23 @@ public static class ShapeKit
     /// <summary>The shape keeps its own colour under a renderer's tint.</summary>
     public static SpriteShape Fixed(this SpriteShape s) => s with { Tinted = false };
 
-    /// <summary>Points on a circle from <paramref name="fromDeg"/> to <paramref name="toDeg"/> (counter-clockwise from +x).</summary>
-    public static Vector2[] Arc(Vector2 c, float r, float fromDeg, float toDeg, int segments)
+    /// <summary>Points on an ellipse from <paramref name="fromDeg"/> to <paramref name="toDeg"/> (counter-clockwise from +x), both ends included.</summary>
+    public static Vector2[] EllipseArc(Vector2 c, float rx, float ry, float fromDeg, float toDeg, int segments)
     {
         var p = new Vector2[segments + 1];
         for (int i = 0; i <= segments; i++)
         {
             float a = (fromDeg + (toDeg - fromDeg) * i / segments) * Mathf.Deg2Rad;
-            p[i] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
-        }
-        return p;
-    }
-
-    /// <summary>Points round an ellipse, first point repeated at the end so a line through them closes.</summary>
-    public static Vector2[] Oval(Vector2 c, float rx, float ry, int segments = 24)
-    {
-        var p = new Vector2[segments + 1];
-        for (int i = 0; i <= segments; i++)
-        {
-            float a = MathF.Tau * i / segments;
             p[i] = c + new Vector2(MathF.Cos(a) * rx, MathF.Sin(a) * ry);
         }
         return p;
     }
+
+    /// <summary>Points on a circle from <paramref name="fromDeg"/> to <paramref name="toDeg"/> (counter-clockwise from +x).</summary>
+    public static Vector2[] Arc(Vector2 c, float r, float fromDeg, float toDeg, int segments) => EllipseArc(c, r, r, fromDeg, toDeg, segments);
+
+    /// <summary>Points round an ellipse, first point repeated at the end so a line through them closes.</summary>
+    public static Vector2[] Oval(Vector2 c, float rx, float ry, int segments = 24) => EllipseArc(c, rx, ry, 0, 360, segments);
 
     /// <summary>A star with <paramref name="tips"/> points, the first pointing along <paramref name="angleDeg"/>.</summary>
     public static Vector2[] Star(Vector2 c, float outer, float inner, int tips = 5, float angleDeg = 90)
@@ -94,24 +88,7 @@ public static class ShapeKit
     }
 
     /// <summary>The upper half of an ellipse round <paramref name="c"/>, closed along its base.</summary>
-    public static Vector2[] Dome(Vector2 c, float rx, float ry, int segments = 16)
-    {
-        var p = new Vector2[segments + 1];
-        for (int i = 0; i <= segments; i++)
-        {
-            float a = MathF.PI * i / segments;
-            p[i] = c + new Vector2(MathF.Cos(a) * rx, MathF.Sin(a) * ry);
-        }
-        return p;
-    }
-
-    /// <summary>The points moved by <paramref name="offset"/>.</summary>
-    public static Vector2[] Shift(Vector2[] points, Vector2 offset)
-    {
-        var p = new Vector2[points.Length];
-        for (int i = 0; i < p.Length; i++) p[i] = points[i] + offset;
-        return p;
-    }
+    public static Vector2[] Dome(Vector2 c, float rx, float ry, int segments = 16) => EllipseArc(c, rx, ry, 0, 180, segments);
 
     /// <summary>The shapes turned by <paramref name="rotation"/> degrees, moved, then scaled round the origin.</summary>
     public static List<SpriteShape> Place(IEnumerable<SpriteShape> shapes, Vector2 offset, float rotation = 0, float scale = 1)
@@ -140,11 +117,17 @@ public static class ShapeKit
                 case ShapeKind.Ring: Take(s.Center, s.Radius + s.Thickness / 2 + o); break;
                 case ShapeKind.Ellipse:
                 case ShapeKind.RoundedRect:
-                    // Turned boxes are bounded by their circumscribed circle: loose, never too small.
-                    float half = s.Rotation == 0 ? 0 : s.Size.Length() / 2;
-                    if (s.Rotation == 0) { Take(s.Center - s.Size / 2, o); Take(s.Center + s.Size / 2, o); }
-                    else Take(s.Center, half + o);
+                {
+                    var (sin, cos) = MathF.SinCos(s.Rotation * Mathf.Deg2Rad);
+                    var h = s.Size / 2;
+                    // A turned ellipse reaches exactly this far; a turned box as far as its corners.
+                    var reach = s.Kind == ShapeKind.Ellipse
+                        ? new Vector2(MathF.Sqrt(h.X * h.X * cos * cos + h.Y * h.Y * sin * sin), MathF.Sqrt(h.X * h.X * sin * sin + h.Y * h.Y * cos * cos))
+                        : new Vector2(MathF.Abs(h.X * cos) + MathF.Abs(h.Y * sin), MathF.Abs(h.X * sin) + MathF.Abs(h.Y * cos));
+                    Take(s.Center - reach, o);
+                    Take(s.Center + reach, o);
                     break;
+                }
                 case ShapeKind.Capsule: foreach (var p in s.Points) Take(p, s.Radius / 2 + o); break;
                 case ShapeKind.Polyline: foreach (var p in s.Points) Take(p, s.Thickness / 2 + o); break;
                 default: foreach (var p in s.Points) Take(p, o); break;

@@ -17,8 +17,8 @@ public static class SkinPortraits
     private const float HeadScale = 1.15f, ChestScale = 0.8f;
     private static readonly Vector2 HeadAt = new(0, 0.125f);
     private static readonly Vector2 ChestAt = new(0, -0.44f);
-    private static readonly Vector2 ShoulderAt = new(0.1f, -0.22f);
-    private const float ArmTurn = -72;
+    private static readonly Vector2 ShoulderAt = new(0.1f, -0.18f);
+    private const float ArmTurn = -50;
 
     private static Sprite[]? _portraits;
     private static Sprite? _unknown, _newHero;
@@ -28,7 +28,7 @@ public static class SkinPortraits
         SkinBook.IsSkin(skin) ? (_portraits ??= BuildAll())[skin] : skin < 0 ? Unknown : NewHero;
 
     /// <summary>The image colour a portrait is shown in: the side colour for skin 0, white otherwise.</summary>
-    public static Color Tint(int skin, bool red) => skin != 0 ? Color.White : red ? ReSkinCharacter.RedTint : ReSkinCharacter.BlueTint;
+    public static Color Tint(int skin, bool red) => ReSkinCharacter.TintFor(skin, blue: !red);
 
     /// <summary>The opponent not found yet: a dark figure under a question mark.</summary>
     public static Sprite Unknown => _unknown ??= Mystery("portrait_unknown", Color.FromHex("#3D4C82"), Color.FromHex("#26305A"), Question());
@@ -71,14 +71,17 @@ public static class SkinPortraits
         return Fit(shapes);
     }
 
-    /// <summary>Shrinks a figure that reaches past the card toward the card's bottom edge, where the bust is cut.</summary>
+    /// <summary>Shrinks a figure too big for the card, then moves it up or down until it lies inside.</summary>
     private static List<SpriteShape> Fit(List<SpriteShape> shapes)
     {
+        const float inside = Half - 0.02f;
         var (min, max) = Bounds(shapes);
-        float reach = MathF.Max(MathF.Max(max.Y, -min.Y), MathF.Max(max.X, -min.X));
-        if (reach <= Half - 0.02f) return shapes;
-        float k = (Half - 0.02f) / reach;
-        return Place(Place(shapes, new Vector2(0, Half), 0, k), new Vector2(0, -Half));
+        float k = MathF.Min(1, 2 * inside / MathF.Max(max.X - min.X, max.Y - min.Y));
+        min *= k;
+        max *= k;
+        float up = min.Y < -inside ? -inside - min.Y : max.Y > inside ? inside - max.Y : 0;
+        float side = min.X < -inside ? -inside - min.X : max.X > inside ? inside - max.X : 0;
+        return k == 1 && up == 0 && side == 0 ? shapes : Place(shapes, new Vector2(side, up) / k, 0, k);
     }
 
     private static Sprite Card(string name, Color backdrop, IEnumerable<SpriteShape> figure)

@@ -21,6 +21,12 @@ public static class WeaponCatalog
 
     public static bool IsBuilt(int number) => number is >= 1 and <= Count && Entries[number].Built;
 
+    /// <summary>The numbers of the weapons that can fight, in increasing order.</summary>
+    public static readonly int[] BuiltNumbers = Array.FindAll(Entries, e => e.Built).Select(e => e.Number).ToArray();
+
+    /// <summary>One weapon drawn uniformly among those that can fight (one draw of the random source).</summary>
+    public static int DrawBuilt(GameRandom random) => BuiltNumbers[random.Range(0, BuiltNumbers.Length)];
+
     private static WeaponEntry[] Build()
     {
         (string Name, string Blue, bool TwoPiece, bool Built)[] rows =

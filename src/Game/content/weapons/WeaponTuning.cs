@@ -31,7 +31,7 @@ public static class WeaponTuning
     /// <summary>Swing force of the dash, newtons, scaled by the step.</summary>
     public const float HammerDash = 800f;
     public const float HammerDamage = 0.08f;
-    public const float HammerClashGain = 1f;
+    public const float HammerClashGain = 1.5f;
     public const float HammerHeadGain = 1.5f;
     public const float HammerLimbGain = 1f;
     public const float HammerWeakPointGain = 2.5f;

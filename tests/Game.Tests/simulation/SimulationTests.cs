@@ -1,0 +1,88 @@
+using System.Text.RegularExpressions;
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Simulation;
+
+namespace Ragbrawl.Game.Tests.Simulation;
+
+public class SimulationTests
+{
+    [Fact]
+    public void ASeededComputerRoundInTheRealFightSceneRunsToItsEnd()
+    {
+        var simulation = new FightSimulation(new SimulationOptions { Rounds = 1, Seed = 1, Arena = 0 });
+        var records = new List<RoundRecord>();
+        simulation.Run(records.Add);
+
+        var round = Assert.Single(records);
+        Assert.NotEqual(RoundWinner.None, round.Winner);
+        Assert.Equal(RoundCause.Knockout, round.Cause);
+        Assert.InRange(round.Steps, 1, FightSimulation.MaxRoundSteps - 1);
+        Assert.InRange(round.Upright, 0.5f, 1f);
+        var gm = GameManager.For(simulation.Runtime)!;
+        Assert.Equal(1, gm.GaucheVictory + gm.DroiteVictory);
+        Assert.Equal(0, simulation.LoggedErrors);
+    }
+
+    [Fact]
+    public void EqualSeedsMoveEveryBodyTheSameWay()
+    {
+        Assert.Equal(FightHash(5), FightHash(5));
+        Assert.NotEqual(FightHash(5), FightHash(6));
+    }
+
+    /// <summary>Every body's position, bit for bit, after a seeded computer fight.</summary>
+    private static ulong FightHash(ulong seed)
+    {
+        var rt = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = seed, RethrowComponentExceptions = true, Store = new MemoryKeyValueStore() });
+        FightSimulation.StartDuel(rt, new SimulationOptions { Seed = seed, Arena = 0 });
+        for (int i = 0; i < 600; i++) rt.Step();
+        ulong hash = 14695981039346656037UL;
+        foreach (var body in rt.FindObjectsOfType<Rigidbody2D>())
+        {
+            var p = body.Position;
+            hash = (hash ^ BitConverter.SingleToUInt32Bits(p.X)) * 1099511628211UL;
+            hash = (hash ^ BitConverter.SingleToUInt32Bits(p.Y)) * 1099511628211UL;
+        }
+        return hash;
+    }
+
+    [Fact]
+    public void TheCommandPrintsARoundLineEachAndTheSummaryLastTheSameForTheSameSeed()
+    {
+        string Run()
+        {
+            var output = new StringWriter();
+            Assert.Equal(SimulateCommand.ExitOk, SimulateCommand.Run(new[] { "--rounds", "2", "--seed", "4", "--arena", "0" }, output));
+            return output.ToString();
+        }
+        var first = Run().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(3, first.Length);
+        Assert.Matches(@"^round 1: winner=(blue|red|none) cause=(knockout|health|unresolved) steps=\d+ upright=\d\.\d\d", first[0]);
+        Assert.Matches(@"^summary: rounds=2 blue=\d+ red=\d+ knockouts=\d+ health=\d+ unresolved=\d+ mean_steps=\d+ upright=\d\.\d\d steps_per_second=\d+$", first[2]);
+
+        // Only the speed, measured on the wall clock, may differ.
+        static string Stable(string line) => Regex.Replace(line, @"steps_per_second=\d+", "");
+        Assert.Equal(first.Select(Stable), Run().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Stable));
+    }
+
+    [Theory]
+    [InlineData("--rounds", "0")]
+    [InlineData("--arena", "32")]
+    [InlineData("--weapons", "1")]
+    [InlineData("--weapons", "1,31")]
+    [InlineData("--level", "ten")]
+    [InlineData("--health", "maybe")]
+    [InlineData("--seed", "-1")]
+    [InlineData("--rounds")]
+    [InlineData("--speed", "2")]
+    public void BadArgumentsAreRefusedWithOneClearLine(params string[] args)
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        Assert.Equal(SimulateCommand.ExitUsage, SimulateCommand.Run(args, output, errors));
+        Assert.Equal("", output.ToString());
+        var line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(args[0], line);
+    }
+}
