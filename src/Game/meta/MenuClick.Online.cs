@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Content.Weapons;
 using System.Collections;
 
 namespace Ragbrawl.Game.Meta;
@@ -57,7 +58,8 @@ public sealed partial class MenuClick
         var online = Preview(playerOnline);
         online?.SetSkin(skin);
         if (Manager() is not { } manager) return;
-        manager.weaponR = WeaponAccess.DrawOpponentWeapon(Random);
+        // A remote player owns everything, but only a weapon that can fight is drawn.
+        manager.weaponR = WeaponCatalog.DrawBuilt(Random);
         online?.ResetWeapon(false, manager.weaponR);
     }
 

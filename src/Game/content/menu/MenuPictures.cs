@@ -1,21 +1,20 @@
 using Ragbrawl.Game.Content.Arena;
+using Ragbrawl.Game.Content.Countries;
 using Ragbrawl.Game.Content.Skins;
+using Ragbrawl.Game.Content.Weapons;
 using static Ragbrawl.Game.Content.Skins.ShapeKit;
 
 namespace Ragbrawl.Game.Content.Menu;
 
 /// <summary>
 /// Every picture the menu shows of the game's content, in one place: skin portraits, weapon
-/// pictures, arena pictures, flags and coin piles. Pictures whose drawings do not exist yet
-/// are neutral stand-ins drawn here.
+/// pictures, arena pictures, flags and coin piles (the last drawn here).
 /// </summary>
 public static class MenuPictures
 {
-    private static readonly Color Metal = Color.FromHex("#C9D0DC");
     private static readonly Color Card = Color.FromHex("#3D4C82");
 
-    private static Sprite[]? _weapons;
-    private static Sprite? _randomArena, _neutralFlag;
+    private static Sprite? _randomArena;
 
     public static Sprite Skin(int skin) => SkinPortraits.For(skin);
 
@@ -23,9 +22,9 @@ public static class MenuPictures
     public static Color SkinTint(int skin, bool red) => SkinPortraits.Tint(skin, red);
 
     /// <summary>The picture of weapon <paramref name="number"/>, 0 being the random pick.</summary>
-    public static Sprite Weapon(int number) => (_weapons ??= BuildWeapons())[(uint)number < WeaponPictureCount ? number : 0];
+    public static Sprite Weapon(int number) => WeaponIcons.For(number);
 
-    public const int WeaponPictureCount = 31;
+    public const int WeaponPictureCount = WeaponIcons.Count;
 
     /// <summary>The picture of arena <paramref name="index"/> for the map picker; 21 is the random request.</summary>
     public static Sprite Arena(int index) => index == ArenaCatalog.Random ? RandomArena : ArenaPictures.Build(index);
@@ -38,13 +37,8 @@ public static class MenuPictures
         Box(Vector2.Zero, ArenaPictures.Size, 0.12f, Card, 0, 0.04f).Fixed(),
         MenuIcons.Question.Shapes, 1.3f), ArenaPictures.Size);
 
-    /// <summary>The flag shown while an opponent is searched for, and for codes without a flag picture.</summary>
-    public static Sprite NeutralFlag => _neutralFlag ??= new Sprite("menu_flag_neutral", new[]
-    {
-        Box(Vector2.Zero, new Vector2(1.5f, 1f), 0.08f, Color.FromHex("#8A93B8"), 0, 0.05f).Fixed(),
-        Box(new Vector2(0, 0.17f), new Vector2(1.4f, 0.16f), 0.02f, Color.FromHex("#B8C0E0")).Fixed(),
-        Box(new Vector2(0, -0.17f), new Vector2(1.4f, 0.16f), 0.02f, Color.FromHex("#B8C0E0")).Fixed(),
-    }, new Vector2(1.5f, 1f));
+    /// <summary>The flag shown while an opponent is searched for.</summary>
+    public static Sprite NeutralFlag => CountryFlags.Random;
 
     /// <summary>A pile of <paramref name="size"/> + 1 coins (0 to 2).</summary>
     public static Sprite Coins(int size)
@@ -58,25 +52,6 @@ public static class MenuPictures
             shapes.Add(Ring(at, 0.13f, 0.04f, Color.FromHex("#C98A12")).Fixed());
         }
         return new Sprite("menu_coins_" + size.ToString(System.Globalization.CultureInfo.InvariantCulture), shapes, Vector2.One);
-    }
-
-    /// <summary>
-    /// Neutral weapon pictures: the random pick's question mark, and for the weapons one plain
-    /// blade on a card. The preview names the weapon under its picture.
-    /// </summary>
-    private static Sprite[] BuildWeapons()
-    {
-        var all = new Sprite[WeaponPictureCount];
-        all[0] = new Sprite("menu_weapon_0", MenuIcons.Question.Shapes, Vector2.One);
-        var blade = new[]
-        {
-            Capsule(new Vector2(-0.3f, -0.3f), new Vector2(0.3f, 0.3f), 0.14f, Metal, 0.04f).Fixed(),
-            Capsule(new Vector2(-0.33f, -0.1f), new Vector2(-0.1f, -0.33f), 0.08f, Color.FromHex("#7F8AA0"), 0.03f).Fixed(),
-            Capsule(new Vector2(-0.38f, -0.38f), new Vector2(-0.24f, -0.24f), 0.1f, Color.White, 0.03f),
-        };
-        for (int n = 1; n < all.Length; n++)
-            all[n] = new Sprite("menu_weapon_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture), blade, Vector2.One);
-        return all;
     }
 
     private static List<SpriteShape> Compose(SpriteShape back, IReadOnlyList<SpriteShape> mark, float scale)
