@@ -15,8 +15,8 @@ namespace Ragbrawl.Game.Content.Menu;
 public static class ItemPanelBuilder
 {
     public const float CardWidth = 840, CardHeight = PreviewBuilder.Height + 20;
-    private const int Columns = 8;
-    private const float Tile = 92, Gap = 8, SkinTileHeight = 124, GridTop = 84;
+    private const int WeaponColumns = 8, SkinColumns = 6;
+    private const float Tile = 92, Gap = 8, SkinTileWidth = 124, SkinTileHeight = 136, SkinPortrait = 96, GridTop = 84;
 
     /// <summary>Coin prices of weapons 20 to 30: a round win is worth 25 to 65 coins.</summary>
     public static readonly int[] CoinPrices = { 300, 350, 400, 450, 500, 600, 700, 800, 900, 1000, 1200 };
@@ -58,8 +58,8 @@ public static class ItemPanelBuilder
         view.SetActive(false);
     }
 
-    private static Place Cell(int index, float height) =>
-        new(new Vector2(0.5f, 1), new Vector2(-(Columns - 1) * (Tile + Gap) / 2 + index % Columns * (Tile + Gap), -GridTop - index / Columns * (height + Gap)), new Vector2(Tile, height));
+    private static Place Cell(int index, int columns, float width, float height) =>
+        new(new Vector2(0.5f, 1), new Vector2(-(columns - 1) * (width + Gap) / 2 + index % columns * (width + Gap), -GridTop - index / columns * (height + Gap)), new Vector2(width, height));
 
     private static GameObject WeaponList(GameObject card, MenuClick menu, PlayerMenu left, PlayerMenu right)
     {
@@ -67,7 +67,7 @@ public static class ItemPanelBuilder
         for (int n = 0; n <= WeaponCatalog.Count; n++)
         {
             UIWeapon entry = null!;
-            var tile = TileButton(list, "Weapon " + n.ToString(CultureInfo.InvariantCulture), Cell(n, Tile), n == 0 ? () => entry.RandomClick() : () => entry.OnSelectWeapon());
+            var tile = TileButton(list, "Weapon " + n.ToString(CultureInfo.InvariantCulture), Cell(n, WeaponColumns, Tile, Tile), n == 0 ? () => entry.RandomClick() : () => entry.OnSelectWeapon());
             entry = tile.AddComponent<UIWeapon>();
             entry.weaponIndex = n;
             entry._fightReady = n == 0 || WeaponCatalog.IsBuilt(n);
@@ -115,16 +115,16 @@ public static class ItemPanelBuilder
         for (int k = 0; k < count; k++)
         {
             UISkins entry = null!;
-            var tile = TileButton(list, "Skin " + k.ToString(CultureInfo.InvariantCulture), Cell(k, SkinTileHeight), () => entry.ClickMe());
+            var tile = TileButton(list, "Skin " + k.ToString(CultureInfo.InvariantCulture), Cell(k, SkinColumns, SkinTileWidth, SkinTileHeight), () => entry.ClickMe());
             entry = tile.AddComponent<UISkins>();
             entry.idSkins = k;
             menu._listOneSkin.Add(entry);
             entry._selected = Selected(tile);
             bool skin = SkinBook.IsSkin(k);
-            UIKit.Icon(tile, "Portrait", MenuPictures.Skin(k), new Place(new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(82, 82)),
+            UIKit.Icon(tile, "Portrait", MenuPictures.Skin(k), new Place(new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(SkinPortrait, SkinPortrait)),
                 skin ? MenuPictures.SkinTint(k, red: false) : Color.White);
-            UIKit.Label(tile, "Name", skin ? SkinBook.Name(k) : "New hero", MenuStyle.Small with { FontSize = 18, Color = Palette.Text },
-                new Place(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(Tile - 4, 28)));
+            UIKit.Label(tile, "Name", skin ? SkinBook.Name(k) : "New hero", MenuStyle.Small with { Color = Palette.Text },
+                new Place(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(SkinTileWidth - 6, 30)));
             // A new-hero entry is a request, not a skin: nothing to unlock.
             if (!skin) continue;
             entry._lock = Corner(tile, MenuIcons.Lock);
