@@ -7,8 +7,8 @@ namespace Ragbrawl.Game.Meta;
 /// One entry of the weapon list. Weapons 1 to 8 are free, 9 to 19 unlock with a rewarded
 /// video, 20 to 30 with coins at the entry's price. Picking an owned weapon equips it (or,
 /// picked again, goes back to random); picking a locked one previews it on the side's fighter
-/// with its unlock button. A weapon whose fight is not built yet says "Coming soon" and can be
-/// neither equipped nor bought.
+/// with its unlock button. A weapon whose fight is not built yet says "Coming soon": it can be
+/// unlocked ahead of time like any other, so the collection stays whole, but not equipped.
 /// </summary>
 public sealed class UIWeapon : Component
 {
@@ -71,7 +71,7 @@ public sealed class UIWeapon : Component
     /// <summary>The entry's button.</summary>
     public void OnSelectWeapon()
     {
-        if (ComingSoon)
+        if (ComingSoon && isLock == Available)
         {
             GameManager.For(Runtime)?._popupAmazing?.ComingSoon();
             return;
@@ -101,7 +101,6 @@ public sealed class UIWeapon : Component
     public void OnButtonUnlockClick()
     {
         SaveKeys.KindItem.Write(Store, 1);
-        if (ComingSoon) return;
         var manager = GameManager.For(Runtime);
         if (isLock == CoinLocked)
         {
@@ -127,7 +126,8 @@ public sealed class UIWeapon : Component
         iconLock?.SetActive(false);
         ShowBadges();
         var manager = GameManager.For(Runtime);
-        manager?.OnChangeWeapon(weaponIndex, isB);
+        // Owned now; a weapon that cannot fight yet waits in the collection until it can.
+        if (!ComingSoon) manager?.OnChangeWeapon(weaponIndex, isB);
         manager?._popupAmazing?.Init("Congratulation", "You already own a new weapon!", 2, weaponIndex - 1);
     }
 
@@ -172,8 +172,7 @@ public sealed class UIWeapon : Component
     {
         bool soon = ComingSoon;
         _comingSoon?.SetActive(soon);
-        _priceBadge?.SetActive(!soon && isLock == CoinLocked);
-        _videoBadge?.SetActive(!soon && isLock == VideoLocked);
-        if (soon) iconLock?.SetActive(true);
+        _priceBadge?.SetActive(isLock == CoinLocked);
+        _videoBadge?.SetActive(isLock == VideoLocked);
     }
 }

@@ -105,24 +105,30 @@ public class CollectionTests
     }
 
     [Fact]
-    public void AWeaponThatCannotFightYetIsNeitherPreviewedNorSold()
+    public void AWeaponThatCannotFightYetCanBeBoughtAheadButNotEquipped()
     {
         var rt = WeaponList(s => s.SetInt("Coin", 5000));
         var m = rt.Manager();
         var entry = Entry(rt, 25);
         Assert.True(entry._comingSoon!.ActiveSelf);
+        Assert.True(entry._priceBadge!.ActiveSelf);
 
         rt.Press("Weapon 25");
-        Assert.Equal("Coming Soon!", m._popupAmazing!._titleAmazing!.Value);
-        Assert.Equal(0, ShownWeapon(rt));
-        SaveKeys.IdWeapon.Write(rt.Store, 25);
-        entry.OnButtonUnlockClick();
+        Assert.Equal(25, ShownWeapon(rt)); // previewed with its price, like any locked weapon
+        rt.Press("Unlock Coins");
         rt.Seconds(0.5f);
 
-        Assert.Equal(5000, m._coin);
-        Assert.False(SaveKeys.Weapon(25).IsSet(rt.Store));
-        Assert.False(rt.Ads().IsShowing);
+        Assert.Equal(5000 - entry._priceCoin, m._coin);
+        Assert.True(SaveKeys.Weapon(25).IsSet(rt.Store));
+        Assert.Equal(0, m.weaponB); // owned, but the fighter keeps its weapon
+        Assert.Equal("You already own a new weapon!", m._popupAmazing!._desAmazing!.Value);
+
+        m._popupAmazing.Close();
+        rt.Press("Weapon 25");
+        Assert.Equal("Coming Soon!", m._popupAmazing._titleAmazing!.Value);
         Assert.Equal(0, m.weaponB);
+        Assert.True(entry._comingSoon.ActiveSelf);
+        Assert.False(entry._priceBadge.ActiveSelf);
     }
 
     [Fact]

@@ -80,10 +80,11 @@ public static class ItemPanelBuilder
             entry._priceTextRight = right._priceText;
             entry._selected = Selected(tile);
             UIKit.Icon(tile, "Icon", MenuPictures.Weapon(n), Place.Center(0, 4, 64, 64), Color.White);
+            // The veil lies over the picture but under the badges, so a weapon bought ahead still shows its price.
+            entry._comingSoon = ComingSoon(tile);
             entry.iconLock = Corner(tile, MenuIcons.Lock);
             entry._priceBadge = PriceBadge(tile, entry._priceCoin);
             entry._videoBadge = UIKit.Icon(tile, "Video", MenuIcons.Video, new Place(new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(34, 26)), Color.White).GameObject;
-            entry._comingSoon = ComingSoon(tile);
             entry.iconLock.SetActive(false);
             entry._priceBadge.SetActive(false);
             entry._videoBadge.SetActive(false);
@@ -166,10 +167,10 @@ public static class ItemPanelBuilder
 
     private static GameObject ComingSoon(GameObject tile)
     {
-        var veil = UIKit.Panel(tile, "Coming Soon", Place.Fill, new PanelStyle(Palette.Navy.WithAlpha(0.78f), MenuStyle.Tile.CornerRadius, Shadow: false, OutlineWidth: 0));
+        var veil = UIKit.Panel(tile, "Coming Soon", Place.Fill, new PanelStyle(Palette.Navy.WithAlpha(0.7f), MenuStyle.Tile.CornerRadius, Shadow: false, OutlineWidth: 0));
         veil.RaycastTarget = false;
-        var text = UIKit.Label(veil.GameObject, "Text", "Coming soon", MenuStyle.Small with { FontSize = 19, Color = Palette.Text }, Place.Center(0, 0, Tile - 10, Tile - 20));
-        text.Wrap = true;
+        // One line across the middle, clear of the lock in the corner and the badge along the foot.
+        UIKit.Label(veil.GameObject, "Text", "Coming soon", MenuStyle.Small with { FontSize = 15, Color = Palette.Text }, Place.Center(0, 0, Tile - 4, 22));
         return veil.GameObject;
     }
 }
