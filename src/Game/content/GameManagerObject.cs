@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Meta;
 using Ragbrawl.Game.Content.Hud;
 using Ragbrawl.Game.Content.Menu;
 using Ragbrawl.Game.Content.Sound;
@@ -37,6 +38,7 @@ public static class GameManagerObject
 
         var effects = scene.Create(GameManager.SoundEffectObject);
         effects.AddComponent<AudioSource>();
+        effects.AddComponent<Meta.Sound>(); // weapons and steering play here: it follows the sound setting
         return manager;
     }
 

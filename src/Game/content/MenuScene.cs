@@ -23,7 +23,6 @@ public static class MenuScene
         // The manager that carries on: the live one, or this scene's own when it is the first.
         var manager = GameManager.For(scene.Runtime) ?? built;
         MenuBackdrop.Build(scene, manager);
-        scene.Runtime.Find(GameManager.SoundEffectObject)?.AddComponent<Meta.Sound>();
 
         var menu = scene.Create(ControllerObject).AddComponent<MenuClick>();
         var canvas = UIKit.Canvas(scene, CanvasObject, 0).GameObject;

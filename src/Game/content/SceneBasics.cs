@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Meta;
 using Ragbrawl.Game.Content.UI;
 
 namespace Ragbrawl.Game.Content;
@@ -20,6 +21,7 @@ public static class SceneBasics
         camera.OrthographicSize = ViewHalfHeight;
         camera.BackgroundColor = Palette.Navy;
         go.AddComponent<AudioSource>();
+        go.AddComponent<Meta.Sound>(); // hits play on the camera's source: it follows the sound setting
         return camera;
     }
 }

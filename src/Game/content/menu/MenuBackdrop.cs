@@ -30,7 +30,6 @@ public static class MenuBackdrop
         fit.cam = camera;
         fit.MinWidth = ViewWidth;
         fit.MinHeight = ViewHeight;
-        camera.GameObject.AddComponent<Meta.Sound>();
 
         var blue = Fighter(scene, red: false);
         var red = Fighter(scene, red: true);
