@@ -34,7 +34,14 @@ public sealed class BareWorld
     {
         _source = NativeWorld(scene.Physics);
         _world = new World(_source.Gravity);
-        _iterations = new SolverIterations { VelocityIterations = settings.VelocityIterations, PositionIterations = settings.PositionIterations };
+        _iterations = new SolverIterations
+        {
+            VelocityIterations = settings.VelocityIterations,
+            PositionIterations = settings.PositionIterations,
+            TOIVelocityIterations = nkast.Aether.Physics2D.Settings.TOIVelocityIterations,
+            TOIPositionIterations = nkast.Aether.Physics2D.Settings.TOIPositionIterations,
+            AutoClearForces = true,
+        };
         var map = new Dictionary<Body, Body>();
         foreach (var body in _source.BodyList)
         {
