@@ -9,7 +9,7 @@ public static class FighterTuning
     /// <summary>Density of the torso pieces, kg/unit².</summary>
     public const float TorsoDensity = 15f;
     /// <summary>Density of the head and limbs, kg/unit².</summary>
-    public const float LimbDensity = 5f;
+    public const float LimbDensity = 3f;
     /// <summary>Density of the practice stick, kg/unit².</summary>
     public const float StickDensity = 0.6f;
     public const float Friction = 0.8f;

@@ -12,12 +12,12 @@ public static class WeaponTuning
     /// <summary>Mass per unit area, kg/unit².</summary>
     public const float SwordDensity = 0.6f;
     /// <summary>Dash speed, units per second per unit of aim memory (a full push dashes at half this).</summary>
-    public const float SwordDash = 50f;
+    public const float SwordDash = 80f;
     public const float SwordDamage = 0.2f;
     public const float SwordClashGain = 1f;
-    public const float SwordHeadGain = 3f;
-    public const float SwordLimbGain = 2f;
-    public const float SwordWeakPointGain = 5f;
+    public const float SwordHeadGain = 360f;
+    public const float SwordLimbGain = 240f;
+    public const float SwordWeakPointGain = 600f;
 
     // ----- hammer --------------------------------------------------------------------------
     /// <summary>Handle collider, units.</summary>
@@ -25,16 +25,16 @@ public static class WeaponTuning
     /// <summary>Head collider (across the handle's end), units.</summary>
     public static readonly Vector2 HammerHead = new(0.34f, 0.6f);
     public const float HammerHandleDensity = 0.6f;
-    public const float HammerHeadDensity = 2.5f;
+    public const float HammerHeadDensity = 5f;
     /// <summary>Steering force, newtons per unit of aim, scaled by the step.</summary>
-    public const float HammerManiment = 20f;
+    public const float HammerManiment = 600f;
     /// <summary>Swing force of the dash, newtons, scaled by the step.</summary>
-    public const float HammerDash = 800f;
+    public const float HammerDash = 4000f;
     public const float HammerDamage = 0.08f;
     public const float HammerClashGain = 1.5f;
-    public const float HammerHeadGain = 1.5f;
-    public const float HammerLimbGain = 1f;
-    public const float HammerWeakPointGain = 2.5f;
+    public const float HammerHeadGain = 1800.0f;
+    public const float HammerLimbGain = 1200.0f;
+    public const float HammerWeakPointGain = 3000.0f;
     /// <summary>
     /// Distance scale of the knock-back field's inverse-square fall-off: the field's 1035 N act in
     /// full 0.01 units from the head and fade fast, so the field bounces what touches the head
