@@ -56,6 +56,9 @@ public sealed class BareWorld
         _targets = new AVector2[slots, _ties.Count];
     }
 
+    /// <summary>Whether this world copies <paramref name="scene"/>'s physics.</summary>
+    public bool Mirrors(Scene scene) => ReferenceEquals(NativeWorld(scene.Physics), _source);
+
     public int BodyCount { get; }
     public int JointCount { get; }
 
