@@ -13,7 +13,7 @@ public static class WeaponTuning
     public const float SwordDensity = 0.6f;
     /// <summary>Dash speed, units per second per unit of aim memory (a full push dashes at half this).</summary>
     public const float SwordDash = 80f;
-    public const float SwordDamage = 0.2f;
+    public const float SwordDamage = 0.3f;
     public const float SwordClashGain = 1f;
     public const float SwordHeadGain = 360f;
     public const float SwordLimbGain = 240f;
@@ -30,7 +30,7 @@ public static class WeaponTuning
     public const float HammerManiment = 600f;
     /// <summary>Swing force of the dash, newtons, scaled by the step.</summary>
     public const float HammerDash = 4000f;
-    public const float HammerDamage = 0.08f;
+    public const float HammerDamage = 0.4f;
     public const float HammerClashGain = 1.5f;
     public const float HammerHeadGain = 1800.0f;
     public const float HammerLimbGain = 1200.0f;
