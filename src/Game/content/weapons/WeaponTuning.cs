@@ -23,12 +23,12 @@ public static class WeaponTuning
     /// lunge that closes a duel: slower, and rounds drag on; faster, and fighters dash themselves off.
     /// </summary>
     public const float SwordDash = 80f;
-    /// <summary>Base damage: a full bar lasts four to seven clean hits.</summary>
-    public const float SwordDamage = 0.3f;
+    /// <summary>Base damage: a full bar lasts three to five clean hits.</summary>
+    public const float SwordDamage = 0.4f;
     public const float SwordClashGain = 1f;
-    public const float SwordHeadGain = 360f;
-    public const float SwordLimbGain = 240f;
-    public const float SwordWeakPointGain = 600f;
+    public const float SwordHeadGain = 420f;
+    public const float SwordLimbGain = 280f;
+    public const float SwordWeakPointGain = 700f;
 
     // ----- hammer --------------------------------------------------------------------------
     /// <summary>Handle collider, units.</summary>
@@ -48,8 +48,8 @@ public static class WeaponTuning
     /// throws the wielder into the air after its own hammer.
     /// </summary>
     public const float HammerDash = 1000f;
-    /// <summary>Base damage: fewer hits land than with the sword, and each costs more.</summary>
-    public const float HammerDamage = 0.4f;
+    /// <summary>Base damage: fewer hits land than with the sword, and each costs more (a bar lasts two to four).</summary>
+    public const float HammerDamage = 0.6f;
     public const float HammerClashGain = 1.5f;
     /// <summary>Several times the sword's: the hammer lands less often but knocks much harder.</summary>
     public const float HammerHeadGain = 2400f;
