@@ -34,7 +34,14 @@ public sealed class BareWorld
     {
         _source = NativeWorld(scene.Physics);
         _world = new World(_source.Gravity);
-        _iterations = new SolverIterations { VelocityIterations = settings.VelocityIterations, PositionIterations = settings.PositionIterations };
+        _iterations = new SolverIterations
+        {
+            VelocityIterations = settings.VelocityIterations,
+            PositionIterations = settings.PositionIterations,
+            TOIVelocityIterations = nkast.Aether.Physics2D.Settings.TOIVelocityIterations,
+            TOIPositionIterations = nkast.Aether.Physics2D.Settings.TOIPositionIterations,
+            AutoClearForces = true,
+        };
         var map = new Dictionary<Body, Body>();
         foreach (var body in _source.BodyList)
         {
@@ -48,6 +55,9 @@ public sealed class BareWorld
         _states = new BodyState[slots, _pairs.Count];
         _targets = new AVector2[slots, _ties.Count];
     }
+
+    /// <summary>Whether this world copies <paramref name="scene"/>'s physics.</summary>
+    public bool Mirrors(Scene scene) => ReferenceEquals(NativeWorld(scene.Physics), _source);
 
     public int BodyCount { get; }
     public int JointCount { get; }

@@ -36,7 +36,7 @@ public static class DuelBench
         var scratch = new List<double>(BlockSteps);
         for (int i = 0; i < WarmupSteps / BlockSteps; i++)
         {
-            if (Restart(runtime, manager)) bare = NewBare(runtime);
+            if (Restart(runtime, manager, bare)) bare = NewBare(runtime);
             scratch.Clear();
             TimeGame(runtime, bare, scratch);
             TimeBare(bare, dt, scratch);
@@ -48,7 +48,7 @@ public static class DuelBench
         int gen0 = GC.CollectionCount(0);
         for (int block = 0; block < Blocks; block++)
         {
-            if (Restart(runtime, manager)) bare = NewBare(runtime);
+            if (Restart(runtime, manager, bare)) bare = NewBare(runtime);
             // The game block goes first (it records the situations); the bare block replays them.
             gameBytes += TimeGame(runtime, bare, game);
             bareBytes += TimeBare(bare, dt, plain);
@@ -74,15 +74,25 @@ public static class DuelBench
         return (runtime, manager);
     }
 
-    /// <summary>A decided round is replaced by a fresh one outside the timed blocks; true when the scene changed.</summary>
-    private static bool Restart(Runtime runtime, GameManager manager)
+    /// <summary>
+    /// A decided round gives way to the next outside the timed blocks; true when the scene changed.
+    /// The game starts the next round itself, a little after the decision, so the bench waits for
+    /// that rather than loading one of its own: a load of its own would be followed by the game's,
+    /// in the middle of a timed block, and the bare world would go on with the old scene's bodies.
+    /// </summary>
+    private static bool Restart(Runtime runtime, GameManager manager, BareWorld bare)
     {
-        if (!manager._isStop) return false;
-        runtime.Scenes.LoadNow(SceneNames.GamePlay);
+        if (!manager._isStop && bare.Mirrors(runtime.ActiveScene!)) return false;
+        var decided = runtime.ActiveScene;
+        for (int i = 0; i < MaxWaitSteps && manager._isStop && ReferenceEquals(runtime.ActiveScene, decided); i++) runtime.Step();
+        if (manager._isStop && ReferenceEquals(runtime.ActiveScene, decided)) runtime.Scenes.LoadNow(SceneNames.GamePlay);
         // Past the start delay, so every timed step is a fighting one.
         for (int i = 0; i < 100; i++) runtime.Step();
         return true;
     }
+
+    /// <summary>Longest wait for the game to start the next round by itself, steps.</summary>
+    private const int MaxWaitSteps = 1000;
 
     /// <summary>
     /// The bytes per step the game allocates beyond Aether's continuous collision: the game's steps
@@ -103,7 +113,7 @@ public static class DuelBench
         {
             for (int block = 0; block < AllocationBlocks; block++)
             {
-                if (Restart(runtime, manager)) bare = NewBare(runtime);
+                if (Restart(runtime, manager, bare)) bare = NewBare(runtime);
                 game += TimeGame(runtime, bare, scratch);
                 plain += TimeBare(bare, dt, scratch, replay: false);
             }

@@ -42,9 +42,13 @@ public static class CollisionMatrix
         physics.IgnoreLayerCollision(Layers.BlueWeapon, Layers.BlueWeapon);
         physics.IgnoreLayerCollision(Layers.RedWeapon, Layers.RedWeapon);
         // Ghost parts are out of contact with fighters (and each other) but still stand on the ground.
+        // Weapons pass through them too: a ghost part may be the wielder's own, and its own blade would
+        // stun it and take the opponent's health.
         physics.IgnoreLayerCollision(Layers.Ghost, Layers.BlueBody);
         physics.IgnoreLayerCollision(Layers.Ghost, Layers.RedBody);
         physics.IgnoreLayerCollision(Layers.Ghost, Layers.Ghost);
+        physics.IgnoreLayerCollision(Layers.Ghost, Layers.BlueWeapon);
+        physics.IgnoreLayerCollision(Layers.Ghost, Layers.RedWeapon);
         // Kill zones only watch fighters and their boots.
         for (int layer = 0; layer < 32; layer++)
             physics.IgnoreLayerCollision(Layers.KillZone, layer);

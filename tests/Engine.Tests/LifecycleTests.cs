@@ -76,6 +76,40 @@ public class LifecycleTests
         Assert.NotNull(rt.Find("other"));
     }
 
+    /// <summary>Keeps the first of its kind across loads and destroys the copies that later scenes bring.</summary>
+    private sealed class Keeper : Component
+    {
+        public static Keeper? First;
+        protected override void Awake()
+        {
+            if (First is { IsAlive: true } && First.Runtime == Runtime) Destroy(GameObject);
+            else { First = this; Runtime.DontDestroyOnLoad(GameObject); }
+        }
+    }
+
+    private sealed class Looker : Component
+    {
+        public GameObject? Seen;
+        protected override void Start() => Seen = Find("keeper");
+    }
+
+    [Fact]
+    public void A_scene_loaded_at_once_starts_without_the_objects_its_wake_up_destroyed()
+    {
+        Looker? looker = null;
+        var (rt, _) = TestRuntime.Create();
+        rt.Scenes.Register("Fight", 1, s =>
+        {
+            s.Create("keeper").AddComponent<Keeper>();
+            looker = s.Create("looker").AddComponent<Looker>();
+        });
+        rt.Scenes.LoadNow("Fight");
+        var kept = Keeper.First!.GameObject;
+        rt.Scenes.LoadNow("Fight");
+        rt.Step();
+        Assert.Same(kept, looker!.Seen);
+    }
+
     [Fact]
     public void Instantiate_copies_fields_and_redirects_references_inside_the_copy()
     {

@@ -181,6 +181,39 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_force_acts_for_the_next_step_only()
+    {
+        var (rt, scene) = TestRuntime.Create();
+        rt.Physics.Gravity = Vector2.Zero;
+        var rb = Box(scene, "b", Vector2.Zero, Vector2.One);
+        rt.Step();
+        rb.AddForce(new Vector2(10, 0));
+        rt.Step();
+        float after = rb.Velocity.X;
+        Assert.Equal(10f * 0.02f / 1f, after, 4); // a 1 kg box: F·dt / m
+        rt.Steps(20);
+        Assert.Equal(after, rb.Velocity.X, 4);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fast_thin_body_stops_at_a_thin_wall(bool bullet)
+    {
+        var (rt, scene) = TestRuntime.Create();
+        rt.Physics.Gravity = Vector2.Zero;
+        var wall = scene.Create("wall");
+        wall.Transform.Position = new Vector3(3, 0, 0);
+        wall.AddComponent<BoxCollider2D>().Size = new Vector2(0.1f, 4);
+        var blade = Box(scene, "blade", Vector2.Zero, new Vector2(0.08f, 1.8f));
+        blade.IsBullet = bullet;
+        rt.Step();
+        blade.Velocity = new Vector2(90, 0);
+        rt.Steps(10);
+        Assert.True(blade.Transform.Position.X < 3, $"the blade went through to {blade.Transform.Position.X}");
+    }
+
+    [Fact]
     public void A_radial_field_pushes_bodies_in_its_area_away_from_its_centre()
     {
         var (rt, scene) = TestRuntime.Create();

@@ -157,6 +157,8 @@ public sealed partial class Runtime
         _pendingDestroyComponents.Add(c);
     }
 
+    internal void ProcessPendingDestroys() => ProcessDestroys();
+
     private void ProcessDestroys()
     {
         while (_pendingDestroyObjects.Count > 0 || _pendingDestroyComponents.Count > 0)

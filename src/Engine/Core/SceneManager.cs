@@ -47,11 +47,16 @@ public sealed class SceneManager
 
     public bool HasPendingLoad => _pending != null;
 
-    /// <summary>Loads a scene at once; hosts and tests use it to start.</summary>
+    /// <summary>
+    /// Loads a scene at once; hosts and tests use it to start. Objects its wake-up destroyed (a
+    /// duplicate of a surviving singleton) go at once too, as at the end of a step, so no Start
+    /// of the new scene finds them.
+    /// </summary>
     public Scene LoadNow(string name)
     {
         LoadScene(name);
         ApplyPending();
+        _runtime.ProcessPendingDestroys();
         return ActiveScene!;
     }
 

@@ -36,6 +36,12 @@ public sealed partial class PhysicsWorld : IDisposable
         World.ContactManager.EndContact = OnEndContact;
         _queryCallback = QueryFixture;
         _rayCallback = RayFixture;
+        // Aether's own defaults for what the settings leave out. A bare SolverIterations has none:
+        // forces would then pile up step after step instead of acting once, and the time-of-impact
+        // pass would place fast bodies at their impacts without resolving them, so they tunnel.
+        _iterations.TOIVelocityIterations = nkast.Aether.Physics2D.Settings.TOIVelocityIterations;
+        _iterations.TOIPositionIterations = nkast.Aether.Physics2D.Settings.TOIPositionIterations;
+        _iterations.AutoClearForces = true;
     }
 
     internal World World { get; }

@@ -24,6 +24,29 @@ public class SimulationTests
         Assert.Equal(0, simulation.LoggedErrors);
     }
 
+    /// <summary>
+    /// Seeded rounds on the island as the tuning left them: every round is decided well inside the
+    /// cap, the fighters are on their feet most of the time, and with health bars on some rounds end
+    /// by health. A fault in the knock-back, the balance or the damage shows here as stalled rounds.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, false, 7UL)]
+    [InlineData(1, 1, true, 8UL)]
+    [InlineData(2, 2, false, 9UL)]
+    public void SeededRoundsOnTheIslandAreDecidedWellInsideTheCap(int blue, int red, bool health, ulong seed)
+    {
+        const int Rounds = 8;
+        var simulation = new FightSimulation(new SimulationOptions { Rounds = Rounds, Seed = seed, Arena = 0, WeaponBlue = blue, WeaponRed = red, Health = health });
+        var summary = new SimulationSummary();
+        simulation.Run(summary.Add);
+
+        Assert.Equal(0, summary.Unresolved);
+        Assert.InRange(summary.MeanSteps, 250, 1500);
+        Assert.InRange(summary.Upright, 0.8, 1);
+        if (health) Assert.InRange(summary.Health, 1, Rounds - 1);
+        Assert.Equal(0, simulation.LoggedErrors);
+    }
+
     [Fact]
     public void EqualSeedsMoveEveryBodyTheSameWay()
     {

@@ -76,6 +76,19 @@ public class CollisionWeaponTests
     }
 
     [Theory]
+    [InlineData(Layers.BlueWeapon)]
+    [InlineData(Layers.RedWeapon)]
+    public void NoWeaponStrikesAPartOutOfContact(int weaponLayer)
+    {
+        // A ghost part may be the wielder's own: striking it would stun the wielder and cost the opponent health.
+        var s = new Strike(Tags.Membre, Layers.Ghost);
+        s.BladeBody.GameObject.Layer = weaponLayer;
+        s.Hit(5);
+        Assert.Equal(1f, s.Bar.Hp);
+        Assert.True(s.Blade.TimeReCollision < 0);
+    }
+
+    [Theory]
     [InlineData(Tags.PointFaible, 0.2f / 1.5f)]
     [InlineData(Tags.Membre, 0.1f)]
     [InlineData(Tags.Tete, 0.2f / 1.2f)]

@@ -35,7 +35,7 @@ public class SkinadTests
         }
 
         /// <summary>Throws the weapon at <paramref name="part"/> at <paramref name="speed"/> and steps until it strikes (or gives up).</summary>
-        public ContactProbe Throw(Rigidbody2D part, float speed)
+        public ContactProbe Throw(Rigidbody2D part, float speed, Action? beforeStep = null)
         {
             var probe = part.GameObject.GetComponent<ContactProbe>() ?? part.GameObject.AddComponent<ContactProbe>();
             int before = probe.Count;
@@ -44,6 +44,7 @@ public class SkinadTests
             for (int i = 0; i < 10 && probe.Count == before; i++)
             {
                 Weapon.Velocity = new Vector2(speed, 0);
+                beforeStep?.Invoke();
                 World.Steps(1);
             }
             Assert.True(probe.Count > before, "the weapon never struck");
@@ -64,8 +65,13 @@ public class SkinadTests
         Assert.Equal(0f, chest.stun);
         var probes = new List<ContactProbe>();
         foreach (var b in t.Red.Bones) probes.Add(b.GameObject.AddComponent<ContactProbe>());
-        t.Throw(t.Red.Bones[bone], 6);
-        // The throw may graze a neighbouring piece in the same step; every weapon contact adds its stun.
+        // The throw may graze a neighbouring piece on its way; only the strike's own step is weighed,
+        // and every weapon contact within it adds its stun.
+        t.Throw(t.Red.Bones[bone], 6, () =>
+        {
+            chest.stun = pelvis.stun = 0;
+            foreach (var p in probes) p.WeaponStun = 0;
+        });
         float rise = 0;
         foreach (var p in probes) rise += p.WeaponStun;
         Assert.True(rise >= 100);

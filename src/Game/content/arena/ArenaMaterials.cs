@@ -11,5 +11,16 @@ public static class ArenaMaterials
     public static readonly PhysicsMaterial2D Ground = new(Friction, 0f);
     public static readonly PhysicsMaterial2D Rebound = new(Friction, ReboundBounciness);
 
-    public static PhysicsMaterial2D For(string tag) => tag == Tags.Rebond ? Rebound : Ground;
+    /// <summary>
+    /// Walls are slick. With grip, a fighter knocked against one stays there for good: its
+    /// upright-turning head rolls up the face like a wheel and its swinging feet climb it.
+    /// </summary>
+    public static readonly PhysicsMaterial2D Wall = new(0f, 0f);
+
+    public static PhysicsMaterial2D For(string tag) => tag switch
+    {
+        Tags.Rebond => Rebound,
+        Tags.Mur => Wall,
+        _ => Ground,
+    };
 }

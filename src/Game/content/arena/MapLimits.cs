@@ -37,7 +37,7 @@ public static class MapLimits
         go.Transform.LocalPosition = at.XY0();
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = size;
-        box.Material = ArenaMaterials.Ground;
+        box.Material = ArenaMaterials.Wall;
         return go;
     }
 }

@@ -20,9 +20,10 @@ public static class FighterBones
     private const float F = FighterTuning.Friction, FF = FighterTuning.FootFriction;
 
     // Hinge ranges, degrees, as the parent piece turned relative to the child. The hips stop just past
-    // the 45° at which a splayed leg steps: wider, and an idle fighter sinks into the splits.
+    // the 45° at which a splayed leg steps: wider, and an idle fighter sinks into the splits. The knees
+    // bend to 60°: deeper, and a fighter coming round from a hit folds into a crouch it rarely leaves.
     private const float Waist = 20, Neck = 30, Wrist = 45, Hip = 47;
-    private const float KneeLow = 0, KneeHigh = 110, ElbowLow = -150, ElbowHigh = 0;
+    private const float KneeLow = 0, KneeHigh = 60, ElbowLow = -150, ElbowHigh = 0;
 
     private static BoneDef Limb(string name, int parent, Vector2 size, Vector2 center, float angle, float density, float friction,
         Vector2 joint, bool limited, float lower, float upper, string slot, bool copy, int order) =>

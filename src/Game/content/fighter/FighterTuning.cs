@@ -8,8 +8,11 @@ public static class FighterTuning
 {
     /// <summary>Density of the torso pieces, kg/unit².</summary>
     public const float TorsoDensity = 15f;
-    /// <summary>Density of the head and limbs, kg/unit².</summary>
-    public const float LimbDensity = 5f;
+    /// <summary>
+    /// Density of the head and limbs, kg/unit²: light beside the torso, so a struck or swinging limb
+    /// does not drag the upright torso over, and a fighter knocked down is up again sooner.
+    /// </summary>
+    public const float LimbDensity = 3f;
     /// <summary>Density of the practice stick, kg/unit².</summary>
     public const float StickDensity = 0.6f;
     public const float Friction = 0.8f;

@@ -1,9 +1,16 @@
 namespace Ragbrawl.Game.Content.Weapons;
 
 /// <summary>
-/// The weapons' scene values, measured in the lab (bench "lab --weapons"). Lengths are units
-/// along the weapon from its grip, with the hand holding it 0.1 from the grip end.
+/// The weapons' scene values, measured in the lab (bench "lab --weapons") and in simulated rounds
+/// ("simulate"). Lengths are units along the weapon from its grip, with the hand holding it 0.1
+/// from the grip end.
 /// </summary>
+/// <remarks>
+/// Knock-back gains are large because a knock is a force that acts for one step only: a solid blow
+/// (impact about 100, struck 0.5 from the hitting part's centre) moves the struck fighter off at
+/// roughly the speed of a charged jump, 10 to 20 units per second. Weaker gains leave rounds on the
+/// island running for minutes, stronger ones throw fighters across the arena at every touch.
+/// </remarks>
 public static class WeaponTuning
 {
     // ----- sword ---------------------------------------------------------------------------
@@ -11,13 +18,17 @@ public static class WeaponTuning
     public static readonly Vector2 SwordSize = new(1.8f, 0.08f);
     /// <summary>Mass per unit area, kg/unit².</summary>
     public const float SwordDensity = 0.6f;
-    /// <summary>Dash speed, units per second per unit of aim memory (a full push dashes at half this).</summary>
-    public const float SwordDash = 50f;
-    public const float SwordDamage = 0.2f;
+    /// <summary>
+    /// Dash speed, units per second per unit of aim memory (a full push dashes at half this). The
+    /// lunge that closes a duel: slower, and rounds drag on; faster, and fighters dash themselves off.
+    /// </summary>
+    public const float SwordDash = 80f;
+    /// <summary>Base damage: a full bar lasts three to five clean hits.</summary>
+    public const float SwordDamage = 0.4f;
     public const float SwordClashGain = 1f;
-    public const float SwordHeadGain = 3f;
-    public const float SwordLimbGain = 2f;
-    public const float SwordWeakPointGain = 5f;
+    public const float SwordHeadGain = 420f;
+    public const float SwordLimbGain = 280f;
+    public const float SwordWeakPointGain = 700f;
 
     // ----- hammer --------------------------------------------------------------------------
     /// <summary>Handle collider, units.</summary>
@@ -25,22 +36,31 @@ public static class WeaponTuning
     /// <summary>Head collider (across the handle's end), units.</summary>
     public static readonly Vector2 HammerHead = new(0.34f, 0.6f);
     public const float HammerHandleDensity = 0.6f;
-    public const float HammerHeadDensity = 2.5f;
-    /// <summary>Steering force, newtons per unit of aim, scaled by the step.</summary>
-    public const float HammerManiment = 20f;
-    /// <summary>Swing force of the dash, newtons, scaled by the step.</summary>
-    public const float HammerDash = 800f;
-    public const float HammerDamage = 0.08f;
+    /// <summary>A heavy head (1 kg of the hammer's 1.1): it swings slower than the sword and carries through.</summary>
+    public const float HammerHeadDensity = 5f;
+    /// <summary>
+    /// Steering force, newtons per unit of aim, scaled by the step: about the hammer's weight, so
+    /// the head follows the aim without whipping round the hand.
+    /// </summary>
+    public const float HammerManiment = 600f;
+    /// <summary>
+    /// Swing force of the dash, newtons, scaled by the step: a slow, heavy sweep. Four times this
+    /// throws the wielder into the air after its own hammer.
+    /// </summary>
+    public const float HammerDash = 1000f;
+    /// <summary>Base damage: fewer hits land than with the sword, and each costs more (a bar lasts two to four).</summary>
+    public const float HammerDamage = 0.6f;
     public const float HammerClashGain = 1.5f;
-    public const float HammerHeadGain = 1.5f;
-    public const float HammerLimbGain = 1f;
-    public const float HammerWeakPointGain = 2.5f;
+    /// <summary>Several times the sword's: the hammer lands less often but knocks much harder.</summary>
+    public const float HammerHeadGain = 2400f;
+    public const float HammerLimbGain = 1600f;
+    public const float HammerWeakPointGain = 4000f;
     /// <summary>
     /// Distance scale of the knock-back field's inverse-square fall-off: the field's 1035 N act in
-    /// full 0.01 units from the head and fade fast, so the field bounces what touches the head
-    /// rather than blowing the whole fighter away (a part 0.3 away feels about 1 N).
+    /// full 0.05 units from the head and fade fast, so the field bounces what touches the head
+    /// (a part 0.3 away feels about 30 N, 0.5 away 10 N) rather than blowing the whole fighter away.
     /// </summary>
-    public const float HammerFieldDistanceScale = 100f;
+    public const float HammerFieldDistanceScale = 20f;
 
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>
