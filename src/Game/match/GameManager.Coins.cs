@@ -84,9 +84,18 @@ public sealed partial class GameManager
         _counterTween = Tweens.Value(from, to, CounterSeconds, ShowCounter, Easing.Default, owner: this);
     }
 
+    private int _counterShown;
+    private Text? _counterLabel;
+
+    /// <summary>The label changes text only when the whole number does, so a running count does not build a string every frame.</summary>
     private void ShowCounter(float value)
     {
-        if (_coinTextMain != null && _coinTextMain.IsAlive) _coinTextMain.Value = ((int)value).ToString(CultureInfo.InvariantCulture);
+        if (_coinTextMain == null || !_coinTextMain.IsAlive) return;
+        int whole = (int)value;
+        if (whole == _counterShown && ReferenceEquals(_counterLabel, _coinTextMain)) return;
+        _counterShown = whole;
+        _counterLabel = _coinTextMain;
+        _coinTextMain.Value = whole.ToString(CultureInfo.InvariantCulture);
     }
 
     private void PlayCoinBounce()
