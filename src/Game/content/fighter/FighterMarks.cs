@@ -27,16 +27,16 @@ public static class FighterMarks
         }, new Vector2(0.4f));
     }
 
-    /// <summary>A band round red's head with two tails behind, drawn in the head sprite's frame.</summary>
+    /// <summary>A band round red's head with two tails behind, drawn in the head sprite's frame, above the eyes.</summary>
     public static Sprite Headband()
     {
         float r = FighterBones.All[FighterBones.Head].Size.X;
         var o = FighterSkins.Outline;
         return new Sprite("headband_red", new[]
         {
-            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(-r * 0.9f, 0.13f), new Vector2(-r - 0.17f, 0.02f) }, Radius = 0.07f, Fill = RedAccent, Outline = o, OutlineWidth = 0.03f, Tinted = false },
-            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(-r * 0.9f, 0.13f), new Vector2(-r - 0.12f, -0.09f) }, Radius = 0.07f, Fill = RedAccent, Outline = o, OutlineWidth = 0.03f, Tinted = false },
-            new SpriteShape { Kind = ShapeKind.RoundedRect, Center = new Vector2(0, 0.16f), Size = new Vector2(2 * r * 0.93f, 0.09f), Radius = 0.04f, Fill = RedAccent, Outline = o, OutlineWidth = 0.03f, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(-r * 0.7f, 0.2f), new Vector2(-r - 0.17f, 0.08f) }, Radius = 0.07f, Fill = RedAccent, Outline = o, OutlineWidth = 0.03f, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(-r * 0.7f, 0.2f), new Vector2(-r - 0.12f, -0.03f) }, Radius = 0.07f, Fill = RedAccent, Outline = o, OutlineWidth = 0.03f, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.RoundedRect, Center = new Vector2(0, 0.215f), Size = new Vector2(2 * r * 0.8f, 0.085f), Radius = 0.04f, Fill = RedAccent, Outline = o, OutlineWidth = 0.03f, Tinted = false },
         }, new Vector2(2 * r + 0.4f, 2 * r));
     }
 
