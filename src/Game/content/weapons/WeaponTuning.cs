@@ -58,7 +58,7 @@ public static class WeaponTuning
     /// <summary>
     /// Distance scale of the knock-back field's inverse-square fall-off: the field's 1035 N act in
     /// full 0.05 units from the head and fade fast, so the field bounces what touches the head
-    /// (a part 0.3 away feels about 30 N, 0.5 away 10 N) rather than blowing the whole fighter away.
+    /// (a piece 0.3 away feels about 30 N, 0.5 away 10 N) rather than blowing the whole fighter away.
     /// </summary>
     public const float HammerFieldDistanceScale = 20f;
 
