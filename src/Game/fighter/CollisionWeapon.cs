@@ -83,15 +83,19 @@ public sealed class CollisionWeapon : Component
         if (AttackOnlyEnnemy && !((BlueObject && other.Layer == Layers.RedBody) || (RedObject && other.Layer == Layers.BlueBody))) return;
         float v = Membre?.Velocity.Length() ?? 0f;
 
+        var kind = KindOf(other);
         if (TimeCollision < 0 && AutreJoueur != null)
         {
-            if (other.CompareTag(Tags.PointFaible)) AutreJoueur.Hp -= DAMAGE / 1.5f;
-            else if (other.CompareTag(Tags.Membre)) AutreJoueur.Hp -= DAMAGE * 0.5f;
-            else if (other.CompareTag(Tags.Tete)) AutreJoueur.Hp -= DAMAGE / 1.2f;
+            AutreJoueur.Hp -= kind switch
+            {
+                Struck.WeakPoint => DAMAGE / 1.5f,
+                Struck.Limb => DAMAGE * 0.5f,
+                Struck.Head => DAMAGE / 1.2f,
+                _ => 0f,
+            };
         }
         if (TimeReCollision >= 0) return;
 
-        var kind = KindOf(other);
         if (kind != Struck.Other)
         {
             float impact = StartImpact(v);

@@ -26,7 +26,5 @@ public sealed partial class GameManager
         bool inMenu = name.Contains(SceneNames.Menu, StringComparison.Ordinal);
         bool inFight = name == "game" || name == SceneNames.GamePlay;
         if (inMenu || (inFight && CameNewScene is not { IsAlive: true })) BindMainCamera();
-        // The menu's privacy button is rebuilt with every menu load; keep pointing at the live one.
-        if (inMenu && PrivacyButton is not { IsAlive: true }) PrivacyButton = Runtime.FindIncludingInactive(PrivacyButtonObject);
     }
 }
