@@ -41,10 +41,7 @@ public sealed record SimulationOptions
             switch (name)
             {
                 case "--rounds": if (!Int(value, 1, 100_000, out int rounds, out error, name)) return null; o = o with { Rounds = rounds }; break;
-                case "--seed":
-                    if (!ulong.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out ulong seed)) { error = $"--seed wants a whole number from 0, not '{value}'"; return null; }
-                    o = o with { Seed = seed };
-                    break;
+                case "--seed": if (!ParseSeed(value, out ulong seed, out error)) return null; o = o with { Seed = seed }; break;
                 case "--arena": if (!Int(value, 0, 31, out int arena, out error, name)) return null; o = o with { Arena = arena }; break;
                 case "--level": if (!Int(value, 1, 9, out int level, out error, name)) return null; o = o with { Level = level }; break;
                 case "--weapons":
@@ -63,7 +60,14 @@ public sealed record SimulationOptions
         return o;
     }
 
-    private static bool Int(string text, int min, int max, out int value, out string? error, string name)
+    /// <summary>A seed: a whole number from 0.</summary>
+    internal static bool ParseSeed(string text, out ulong seed, out string? error)
+    {
+        error = ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out seed) ? null : $"--seed wants a whole number from 0, not '{text}'";
+        return error == null;
+    }
+
+    internal static bool Int(string text, int min, int max, out int value, out string? error, string name)
     {
         error = null;
         if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) && value >= min && value <= max) return true;
