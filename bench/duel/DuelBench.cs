@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Ragbrawl.Game;
-using Ragbrawl.Game.Content.Weapons;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Simulation;
 
@@ -33,11 +32,6 @@ public static class DuelBench
                 // The same rules as simulate's, so a pair that cannot fight is refused in one line.
                 var parsed = SimulationOptions.Parse(new[] { "--weapons", args[++i] }, out string? error);
                 if (parsed == null) { Console.Error.WriteLine($"duel: {error}"); return 2; }
-                if (!WeaponCatalog.IsBuilt(parsed.WeaponBlue) || !WeaponCatalog.IsBuilt(parsed.WeaponRed))
-                {
-                    Console.Error.WriteLine($"duel: --weapons {args[i]}: both weapons must be ones that can fight ({string.Join(",", WeaponCatalog.BuiltNumbers)})");
-                    return 2;
-                }
                 options = options with { WeaponBlue = parsed.WeaponBlue, WeaponRed = parsed.WeaponRed };
             }
             else { Console.Error.WriteLine($"unknown duel option '{args[i]}'"); return 2; }

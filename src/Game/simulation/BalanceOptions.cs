@@ -20,12 +20,17 @@ public sealed record BalanceOptions
     /// <summary>This process is a worker: it reads job numbers on its input and answers one line each.</summary>
     public bool Worker { get; init; }
 
-    public const string Usage =
-        "usage: ragbrawl balance [--rounds N] [--seed S] [--weapons LIST] [--workers W]\n" +
-        "  --rounds N       rounds for each pair of weapons, 1 to 1000 (default 10)\n" +
-        "  --seed S         random seed, a whole number from 0 (default 1)\n" +
-        "  --weapons LIST   weapons to compare, as 1,2,5 (default: every weapon that can fight)\n" +
-        "  --workers W      worker processes, 1 to 256 (default: one per core)";
+    private static readonly OptionTable<BalanceOptions> Table = new(
+    [
+        new("--rounds", "N", $"rounds for each pair of weapons, 1 to {MaxRounds} (default 10)", (o, v) => o with { Rounds = OptionValues.Int(v, 1, MaxRounds) }),
+        new("--seed", "S", "random seed, a whole number from 0 (default 1)", (o, v) => o with { Seed = OptionValues.Seed(v) }),
+        new("--weapons", "LIST", "weapons to compare, as 1,2,5 (default: every weapon that can fight)", (o, v) => o with { Weapons = ParseWeapons(v) }),
+        new("--workers", "W", $"worker processes, 1 to {MaxWorkers} (default: one per core)", (o, v) => o with { Workers = OptionValues.Int(v, 1, MaxWorkers) }),
+        new("--worker", null, "(used by the run itself) serve jobs read on the input", (o, _) => o with { Worker = true }),
+    ]);
+
+    public static string Usage =>
+        "usage: ragbrawl balance [--rounds N] [--seed S] [--weapons LIST] [--workers W]\n" + Table.Describe(16).TrimEnd('\n');
 
     /// <summary>The arguments that give a worker the same plan as this run.</summary>
     public string[] WorkerArguments() => new[]
@@ -33,50 +38,29 @@ public sealed record BalanceOptions
         "--rounds", Rounds.ToString(CultureInfo.InvariantCulture),
         "--seed", Seed.ToString(CultureInfo.InvariantCulture),
         "--weapons", string.Join(",", Weapons),
-        "--worker", "on",
+        "--worker",
     };
 
     /// <summary>Reads the command line; on a bad argument returns null and says why in <paramref name="error"/>.</summary>
     public static BalanceOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
-        var o = new BalanceOptions();
-        error = null;
-        for (int i = 0; i < args.Count; i++)
-        {
-            string name = args[i];
-            if (i + 1 >= args.Count)
-            {
-                error = name.StartsWith("--", StringComparison.Ordinal) ? $"{name} needs a value" : $"unexpected argument '{name}'";
-                return null;
-            }
-            string value = args[++i];
-            switch (name)
-            {
-                case "--rounds": if (!SimulationOptions.Int(value, 1, MaxRounds, out int rounds, out error, name)) return null; o = o with { Rounds = rounds }; break;
-                case "--seed": if (!SimulationOptions.ParseSeed(value, out ulong seed, out error)) return null; o = o with { Seed = seed }; break;
-                case "--workers": if (!SimulationOptions.Int(value, 1, MaxWorkers, out int workers, out error, name)) return null; o = o with { Workers = workers }; break;
-                case "--weapons": if (ParseWeapons(value, out error) is not { } weapons) return null; o = o with { Weapons = weapons }; break;
-                case "--worker": o = o with { Worker = value == "on" }; break;
-                default: error = $"unknown option '{name}'"; return null;
-            }
-        }
-        if (o.Weapons.Length == 0) error = "no weapon can fight yet, so there is nothing to compare";
-        return error == null ? o : null;
+        var o = Table.Parse(args, new BalanceOptions(), out error);
+        if (o is { Weapons.Length: 0 }) (o, error) = (null, "no weapon can fight yet, so there is nothing to compare");
+        return o;
     }
 
-    private static int[]? ParseWeapons(string value, out string? error)
+    /// <summary>A list of distinct weapons that can fight; 0, the random draw, compares nothing.</summary>
+    private static int[] ParseWeapons(string value)
     {
         var parts = value.Split(',');
         var weapons = new int[parts.Length];
         for (int i = 0; i < parts.Length; i++)
         {
-            if (!SimulationOptions.Int(parts[i].Trim(), 0, WeaponCatalog.Count, out int n, out error, "--weapons")) return null;
-            if (n == 0) { error = "--weapons: 0 is the random draw, not a weapon to compare"; return null; }
-            if (!WeaponCatalog.IsBuilt(n)) { error = $"--weapons: weapon {n} ({WeaponCatalog.Get(n).DisplayName}) cannot fight yet"; return null; }
-            if (Array.IndexOf(weapons, n, 0, i) >= 0) { error = $"--weapons: weapon {n} is listed twice"; return null; }
+            int n = FightSelection.Weapon(parts[i]);
+            if (n == 0) throw new BadOptionValue("wants weapons to compare: 0 is the random draw, not a weapon");
+            if (Array.IndexOf(weapons, n, 0, i) >= 0) throw new BadOptionValue($"lists weapon {n} twice");
             weapons[i] = n;
         }
-        error = null;
         return weapons;
     }
 }

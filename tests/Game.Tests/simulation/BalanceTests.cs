@@ -56,13 +56,14 @@ public class BalanceTests
             { new[] { "--weapons", "1,31" }, "--weapons" },
             { new[] { "--weapons", "0" }, "random" },
             { new[] { "--weapons", "1,1" }, "twice" },
+            { new[] { "--rounds", "2", "--rounds", "3" }, "twice" },
             { new[] { "--rounds", "0" }, "--rounds" },
             { new[] { "--rounds", "1001" }, "--rounds" },
             { new[] { "--seed" }, "--seed" },
             { new[] { "--level", "3" }, "--level" },
         };
         int unbuilt = Enumerable.Range(1, WeaponCatalog.Count).FirstOrDefault(n => !WeaponCatalog.IsBuilt(n));
-        if (unbuilt != 0) data.Add(new[] { "--weapons", $"1,{unbuilt}" }, "cannot fight");
+        if (unbuilt != 0) data.Add(new[] { "--weapons", $"1,{unbuilt}" }, "not built");
         return data;
     }
 
