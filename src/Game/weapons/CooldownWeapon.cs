@@ -47,6 +47,9 @@ public abstract class CooldownWeapon : WeaponCycle
     /// <summary>Effects switched on or off at exact cooldown values, every step after the cycle.</summary>
     protected virtual void TimedStages() { }
 
+    /// <summary>Counters and stages that run after the ready block and before a release in the same step.</summary>
+    protected virtual void BeforeRelease() { }
+
     /// <summary>The weapon's own creation steps, after the shared ones.</summary>
     protected virtual void Created() { }
 
@@ -80,6 +83,7 @@ public abstract class CooldownWeapon : WeaponCycle
             ArmAndRelease();
             ShowReady();
         }
+        BeforeRelease();
         if (directionChosen)
         {
             source?.PlayOneShot(PowerAbility);

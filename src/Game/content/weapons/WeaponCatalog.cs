@@ -44,7 +44,7 @@ public static class WeaponCatalog
             ("Sneakers", "Chaussure", true, false),
             ("Knife", "Knife", false, false),
             ("Guitar", "Guitare", false, false),
-            ("Katana", "Katana", false, false),
+            ("Katana", "Katana", false, true),
             ("Bomb thrower", "Bomb", false, false),
             ("Portal gun", "PortalGun", false, false),
             ("Scythe", "Faux", false, false),

@@ -62,6 +62,21 @@ public static class WeaponTuning
     /// </summary>
     public const float HammerFieldDistanceScale = 20f;
 
+    // ----- katana --------------------------------------------------------------------------
+    /// <summary>Blade collider, units: a little longer than the sword.</summary>
+    public static readonly Vector2 KatanaSize = new(2.0f, 0.08f);
+    public const float KatanaDensity = 0.5f;
+    /// <summary>
+    /// Steering force, newtons per unit of aim, scaled by the step. Ten times this during the flame
+    /// burst whips the blade round the hand faster than the arm alone can swing it.
+    /// </summary>
+    public const float KatanaManiment = 200f;
+    public const float KatanaDamage = 0.35f;
+    public const float KatanaClashGain = 1f;
+    public const float KatanaHeadGain = 340f;
+    public const float KatanaLimbGain = 220f;
+    public const float KatanaWeakPointGain = 560f;
+
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>
     public const float GripLimit = 15f;
