@@ -24,7 +24,7 @@ public static class CommandLine
         if (args.Count > 0 && !args[0].StartsWith('-'))
         {
             var sub = FindSubcommand(args[0]);
-            if (sub == null) return Refuse(stderr, $"unknown command '{args[0]}'");
+            if (sub == null) return Refuse(stderr, $"unknown command {Printable.Quote(args[0])}");
             return sub.Run(args.Skip(1).ToArray(), stdout, stderr);
         }
         var parsed = HostOptionsParser.Parse(args);
@@ -47,7 +47,7 @@ public static class CommandLine
     /// <summary>Prints the one-line reason and returns the refusal exit code.</summary>
     public static int Refuse(TextWriter stderr, string reason)
     {
-        stderr.WriteLine($"ragbrawl: {reason} (see ragbrawl --help)");
+        stderr.WriteLine($"ragbrawl: {Printable.Lines(reason)} (see ragbrawl --help)");
         return ExitUsage;
     }
 

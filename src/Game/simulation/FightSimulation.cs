@@ -68,14 +68,8 @@ public sealed class FightSimulation
         runtime.Scenes.LoadNow(SceneNames.GamePlay);
         var manager = GameManager.For(runtime) ?? throw new InvalidOperationException("the fight scene made no match manager");
         if (Services.AdsManager.For(runtime) is { } ads) ads.Policy = new SkipAdvertPolicy();
-        manager.OnePlayer = true;
         manager.ComputerBlue = true;
-        manager.AiLevel = options.Level;
-        manager.map = options.Arena;
-        manager.weaponB = options.WeaponBlue;
-        manager.weaponR = options.WeaponRed;
-        // As the menu does: the sealed menu arena has no way out, so its rounds need health bars.
-        manager.HealthBar = options.Health || options.Arena == GameBegin.MenuBackdrop;
+        options.Fight.ApplyTo(manager);
         runtime.Scenes.LoadNow(SceneNames.GamePlay);
         return manager;
     }
