@@ -32,19 +32,62 @@ public static class BladeLooks
         }, new Vector2(2 * half + 0.1f, 0.4f));
     }
 
-    /// <summary>Tongues of flame along a blade from <paramref name="from"/> to <paramref name="to"/>, pointing up from the blade.</summary>
+    /// <summary>A closed wooden handle round a grip in the side colour, drawn from the hand (origin) outward.</summary>
+    public static Sprite SawHandle(bool red)
+    {
+        var size = WeaponTuning.SawHandle;
+        var o = FighterSkins.Outline;
+        return new Sprite(red ? "saw_handle_red" : "saw_handle_blue", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.RoundedRect, Center = new Vector2(size.X / 2 - 0.1f, 0), Size = size, Radius = 0.1f, Fill = WeaponLooks.Wood, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            WeaponLooks.Grip(-0.06f, size.X - 0.3f, red),
+        }, size + new Vector2(0.1f));
+    }
+
+    /// <summary>A broad blade narrowing to its end, a row of teeth along its lower edge, centred on its own object.</summary>
+    public static Sprite SawBlade()
+    {
+        var s = WeaponTuning.SawBlade;
+        float hx = s.X / 2, hy = s.Y / 2;
+        var o = FighterSkins.Outline;
+        var shapes = new List<SpriteShape>
+        {
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(-hx, -hy), new Vector2(hx, -hy), new Vector2(hx, hy * 0.2f), new Vector2(-hx, hy) }, Fill = WeaponLooks.Steel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+        };
+        const int Teeth = 9;
+        float w = s.X / Teeth;
+        for (int i = 0; i < Teeth; i++)
+        {
+            float x = -hx + w * i;
+            shapes.Add(new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(x, -hy + 0.01f), new Vector2(x + w, -hy + 0.01f), new Vector2(x + w * 0.25f, -hy - 0.09f) }, Fill = WeaponLooks.DarkSteel, Outline = o, OutlineWidth = WeaponLooks.Line * 0.6f, Tinted = false });
+        }
+        shapes.Add(new SpriteShape { Kind = ShapeKind.Circle, Center = new Vector2(-hx + 0.12f, hy * 0.35f), Radius = 0.04f, Fill = WeaponLooks.DarkSteel, Tinted = false });
+        return new Sprite("saw_blade", shapes, s + new Vector2(0.1f, 0.3f));
+    }
+
+    /// <summary>
+    /// A glow along a blade from <paramref name="from"/> to <paramref name="to"/> with tongues of
+    /// flame licking off both edges, so that the blade reads as burning at any angle.
+    /// </summary>
     public static Sprite Flames(float from, float to, float height)
     {
-        const int Tongues = 6;
-        var shapes = new List<SpriteShape>(2 * Tongues);
+        const int Tongues = 7;
+        var shapes = new List<SpriteShape>(4 * Tongues + 1)
+        {
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(from, 0), new Vector2(to, 0) }, Radius = height * 0.3f, Fill = FlameOuter.WithAlpha(0.55f), Tinted = false },
+        };
         float step = (to - from) / Tongues;
         for (int i = 0; i < Tongues; i++)
         {
             float x = from + step * (i + 0.5f);
             // Taller toward the tip, every other tongue a little shorter.
-            float h = height * (0.6f + 0.4f * i / (Tongues - 1)) * (i % 2 == 0 ? 1f : 0.8f);
-            shapes.Add(Tongue(x, step * 0.75f, h, FlameOuter));
-            shapes.Add(Tongue(x, step * 0.4f, h * 0.6f, FlameInner));
+            float h = height * (0.55f + 0.45f * i / (Tongues - 1)) * (i % 2 == 0 ? 1f : 0.75f);
+            foreach (float side in new[] { 1f, -1f })
+            {
+                float hs = side > 0 ? h : h * 0.7f;
+                shapes.Add(Tongue(x, step * 1.1f, hs * side, FlameOuter));
+                shapes.Add(Tongue(x, step * 0.55f, hs * 0.6f * side, FlameInner));
+            }
         }
         return new Sprite("katana_fire", shapes, new Vector2(to - from + step, 2 * height));
     }
@@ -52,7 +95,7 @@ public static class BladeLooks
     private static SpriteShape Tongue(float x, float width, float height, Color fill) => new()
     {
         Kind = ShapeKind.Polygon,
-        Points = new[] { new Vector2(x - width / 2, -0.02f), new Vector2(x + width / 2, -0.02f), new Vector2(x + width * 0.2f, height * 0.55f), new Vector2(x - width * 0.1f, height) },
+        Points = new[] { new Vector2(x - width / 2, 0), new Vector2(x + width / 2, 0), new Vector2(x + width * 0.2f, height * 0.55f), new Vector2(x - width * 0.15f, height) },
         Fill = fill.WithAlpha(0.9f),
         Tinted = false,
     };

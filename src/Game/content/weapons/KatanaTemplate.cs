@@ -4,8 +4,8 @@ using Ragbrawl.Game.Weapons.Blades;
 namespace Ragbrawl.Game.Content.Weapons;
 
 /// <summary>
-/// Weapon 14: a long curved blade held at its pommel ("Katana1"/"Katana2"), a gem on the pommel
-/// for the indicator, and the flames along the blade with a burning trail off the tip, hidden
+/// Weapon 14: a long curved blade held at its pommel ("Katana1"/"Katana2"), a gem at the foot of
+/// the blade for the indicator, and the flames along the blade with a burning trail off the tip, hidden
 /// until the ability lights them.
 /// </summary>
 public static class KatanaTemplate
@@ -23,7 +23,7 @@ public static class KatanaTemplate
 
         var katana = go.AddComponent<katana>();
         WeaponParts.Configure(katana, ctx, WeaponTuning.KatanaManiment, BladeSounds.For(ctx.Scene.Runtime).Flare);
-        katana.symboleUlt = WeaponParts.Indicator(ctx, go, new Vector2(-half + 0.02f, 0), 0.09f, SwordTemplate.Order);
+        katana.symboleUlt = WeaponParts.Indicator(ctx, go, new Vector2(-0.34f, 0), 0.12f, SwordTemplate.Order);
         katana.fire = Fire(ctx, go, -0.4f, half);
         return new[] { go };
     }
@@ -35,7 +35,7 @@ public static class KatanaTemplate
         var flames = ctx.Scene.Create("flames", fire);
         flames.Layer = on.Layer;
         var sr = flames.AddComponent<SpriteRenderer>();
-        sr.Sprite = BladeLooks.Flames(from, to, 0.32f);
+        sr.Sprite = BladeLooks.Flames(from, to, 0.6f);
         sr.SortingOrder = SwordTemplate.Order - 1;
         flames.AddComponent<FlameFlicker>();
 
@@ -44,7 +44,7 @@ public static class KatanaTemplate
         tip.Transform.LocalPosition = new Vector3(to - 0.1f, 0, 0);
         var trail = tip.AddComponent<TrailRenderer>();
         trail.Lifetime = 0.3f;
-        trail.StartWidth = 0.3f;
+        trail.StartWidth = 0.5f;
         trail.EndWidth = 0f;
         trail.StartColor = Color.FromHex("#FFB23C").WithAlpha(0.9f);
         trail.EndColor = Color.FromHex("#FF4B1F").WithAlpha(0);

@@ -48,7 +48,7 @@ public static class WeaponCatalog
             ("Bomb thrower", "Bomb", false, false),
             ("Portal gun", "PortalGun", false, false),
             ("Scythe", "Faux", false, false),
-            ("Saw", "Scie", true, false),
+            ("Saw", "Scie", true, true),
             ("Axe", "Hache", false, false),
             ("Lance", "Lance", false, false),
             ("Sniper", "Sniper", false, false),

@@ -20,6 +20,7 @@ public static class WeaponTemplates
         [1] = SwordTemplate.Build,
         [2] = HammerTemplate.Build,
         [14] = KatanaTemplate.Build,
+        [18] = SawTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)

@@ -77,6 +77,22 @@ public static class WeaponTuning
     public const float KatanaLimbGain = 220f;
     public const float KatanaWeakPointGain = 560f;
 
+    // ----- saw -----------------------------------------------------------------------------
+    /// <summary>Handle collider, units, from 0.1 behind the hand.</summary>
+    public static readonly Vector2 SawHandle = new(0.5f, 0.3f);
+    /// <summary>Blade collider beyond the handle, units: a broad, short blade, twice both ways while grown.</summary>
+    public static readonly Vector2 SawBlade = new(1.35f, 0.3f);
+    public const float SawHandleDensity = 0.6f;
+    /// <summary>Grown, the blade weighs four times as much: a slow, heavy sweep rather than a whip.</summary>
+    public const float SawBladeDensity = 0.4f;
+    /// <summary>Steering force on the forearm, newtons per unit of aim, scaled by the step.</summary>
+    public const float SawManiment = 300f;
+    public const float SawDamage = 0.4f;
+    public const float SawClashGain = 1f;
+    public const float SawHeadGain = 520f;
+    public const float SawLimbGain = 350f;
+    public const float SawWeakPointGain = 860f;
+
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>
     public const float GripLimit = 15f;
