@@ -71,7 +71,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            NotSaved($"saved data {Shown(_path)} cannot be read ({ex.Message}); it is left as it is and the game starts from defaults");
+            NotSaved($"saved data {Shown(_path)} cannot be read ({Why(ex)}); it is left as it is and the game starts from defaults");
             return;
         }
 
@@ -108,7 +108,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            return $"no copy of it could be kept ({ex.Message})";
+            return $"no copy of it could be kept ({Why(ex)})";
         }
     }
 
@@ -124,9 +124,12 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            return ex.Message;
+            return Why(ex);
         }
     }
+
+    /// <summary>A short reason: the system's text for a refused access names a temporary file the player never sees.</summary>
+    private static string Why(Exception ex) => ex is UnauthorizedAccessException ? "permission denied" : ex.Message;
 
     private void NotSaved(string reason)
     {
@@ -148,7 +151,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             // Said once, not at every coin: the game plays on and tries again at the next change.
-            if (!_failing) _log.Error($"could not save data to {Shown(_path)}: {ex.Message}; the game goes on and tries again at the next change");
+            if (!_failing) _log.Error($"could not save data to {Shown(_path)}: {Why(ex)}; the game goes on and tries again at the next change");
             _failing = true;
             TryDelete(_temp);
         }
