@@ -44,11 +44,8 @@ public class SaveKeysTests
     [InlineData("Coin", -5, 0)]
     [InlineData("Coin", int.MaxValue, SaveKeys.MaxCoins)]
     [InlineData("Coin", 1234, 1234)]
-    [InlineData("left_skin", 99, 0)]
-    [InlineData("right_skin", -1, 0)]
-    [InlineData("right_skin", 14, 14)]
-    [InlineData("skinIDsave", 15, 0)]
     [InlineData("idWeapon", 31, 0)]
+    [InlineData("idWeapon", 30, 30)]
     [InlineData("skin", -1, 1)]
     [InlineData("skin", 1 << 27, 1)]
     public void SavedValuesOutOfRangeNeverReachTheGame(string key, int saved, int read)
@@ -58,9 +55,6 @@ public class SaveKeysTests
         var savedInt = key switch
         {
             "Coin" => SaveKeys.Coin,
-            "left_skin" => SaveKeys.LeftSkin,
-            "right_skin" => SaveKeys.RightSkin,
-            "skinIDsave" => SaveKeys.SkinIdSave,
             "idWeapon" => SaveKeys.IdWeapon,
             _ => SaveKeys.Skin,
         };

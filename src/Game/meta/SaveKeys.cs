@@ -14,8 +14,6 @@ public static class SaveKeys
     public const int MaxCoins = 999_999;
     /// <summary>Every skin the round-end award can unlock: bits 0 to 26.</summary>
     public const int AllSkinBits = (1 << 27) - 1;
-    /// <summary>Skins 0 to 14 can be worn.</summary>
-    public const int LastSkin = Content.Skins.SkinBook.Count - 1;
 
     /// <summary>Coin balance, 0 to <see cref="MaxCoins"/>.</summary>
     public static readonly SavedInt Coin = SavedInt.Amount("Coin", 0, MaxCoins);
@@ -49,9 +47,11 @@ public static class SaveKeys
     // ----- collection ------------------------------------------------------------------------
     /// <summary>The bare key the skin list sets when it initialises skin 0.</summary>
     public static readonly SavedInt LockSkinBare = new("LockSkin");
-    public static readonly SavedInt LeftSkin = SavedInt.Choice("left_skin", 0, LastSkin);
-    public static readonly SavedInt RightSkin = SavedInt.Choice("right_skin", 0, LastSkin);
-    public static readonly SavedInt SkinIdSave = SavedInt.Choice("skinIDsave", 0, LastSkin);
+    // The worn skins are read raw: the fighter that wears one falls back to skin 0, with a warning,
+    // when the number names no skin, and the collection wraps the pending one round its ends.
+    public static readonly SavedInt LeftSkin = new("left_skin");
+    public static readonly SavedInt RightSkin = new("right_skin");
+    public static readonly SavedInt SkinIdSave = new("skinIDsave");
     /// <summary>Kind of the last unlock request: 1 weapon, 2 skin.</summary>
     public static readonly SavedInt KindItem = new("kindItem");
     public static readonly SavedInt IdWeapon = SavedInt.Choice("idWeapon", 0, LastWeapon);
