@@ -21,6 +21,8 @@ public static class WeaponTemplates
         [2] = HammerTemplate.Build,
         [14] = KatanaTemplate.Build,
         [18] = SawTemplate.Build,
+        [16] = PortalGunTemplate.Build,
+        [22] = ShieldTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)
