@@ -66,9 +66,11 @@ public sealed partial class GameHost
     {
         string code = options.Language ?? CultureInfo.CurrentUICulture.Name;
         string language = DeviceLanguages.FromIsoCode(code, out bool known);
-        if (!known) log.Warning($"unknown language code '{code}'; the game uses {language}");
+        // A blank --lang names no language; only the desktop may leave it unsaid.
+        if (!known || (options.Language != null && string.IsNullOrWhiteSpace(code)))
+            log.Warning($"unknown language code {Printable.Quote(code)}; the game uses {language}");
         ulong seed = options.Seed ?? (ulong)DateTime.UtcNow.Ticks;
-        log.Info($"starting: language {language}, seed {seed}, data folder {folder ?? "(none)"}{(options.Offline ? ", offline" : "")}");
+        log.Info($"starting: language {language}, seed {seed}, data folder {(folder != null ? Printable.Of(folder) : "(none)")}{(options.Offline ? ", offline" : "")}");
 
         var platform = new DesktopPlatform(language, !options.Offline, log, new XdgOpenLauncher(log));
         IKeyValueStore store = folder != null ? new FileKeyValueStore(Path.Combine(folder, DataFolder.StoreFileName), log) : new MemoryKeyValueStore();
@@ -78,10 +80,10 @@ public sealed partial class GameHost
         configure?.Invoke(runtime);
         string scene = options.Scene ?? SceneNames.Splash;
         if (!runtime.Scenes.IsRegistered(scene))
-            return Refuse(stderr, $"unknown scene '{scene}' (scenes: {string.Join(", ", runtime.Scenes.SceneNames)})");
+            return Refuse(stderr, $"unknown scene {Printable.Quote(scene)} (scenes: {string.Join(", ", runtime.Scenes.SceneNames)})");
         if (DisplayCheck.WhyNoWindow(env) is { } why)
         {
-            stderr.WriteLine($"ragbrawl: {why}");
+            stderr.WriteLine($"ragbrawl: {Printable.Of(why)}");
             return CommandLine.ExitUsage;
         }
         var host = new GameHost(options, runtime, platform, log);
@@ -92,7 +94,7 @@ public sealed partial class GameHost
         catch (Exception ex)
         {
             log.Error($"the game stopped on an error: {ex}");
-            stderr.WriteLine($"ragbrawl: the game stopped on an error: {ex.Message}{(folder != null ? $" (details in {Path.Combine(folder, DataFolder.LogFileName)})" : "")}");
+            stderr.WriteLine($"ragbrawl: the game stopped on an error: {Printable.Of(ex.Message)}{(folder != null ? $" (details in {Printable.Of(Path.Combine(folder, DataFolder.LogFileName))})" : "")}");
             return CommandLine.ExitFailed;
         }
     }

@@ -47,8 +47,14 @@ public abstract class CooldownWeapon : WeaponCycle
     /// <summary>Effects switched on or off at exact cooldown values, every step after the cycle.</summary>
     protected virtual void TimedStages() { }
 
+    /// <summary>The weapon's own counters, right after the cycle's (before the steering force).</summary>
+    protected virtual void Counted() { }
+
     /// <summary>The weapon's own creation steps, after the shared ones.</summary>
     protected virtual void Created() { }
+
+    /// <summary>The release's sound; weapons whose powers sound differently (or not at all) say so.</summary>
+    protected virtual void PlayReleaseSound() => source?.PlayOneShot(PowerAbility);
 
     protected virtual void ShowReady()
     {
@@ -71,6 +77,7 @@ public abstract class CooldownWeapon : WeaponCycle
     {
         timeFirsAtt += 1;
         Cooldown -= 1;
+        Counted();
         if (!SteersWithNewAim) Steer();
         direction = Mathf.Normalized(ReadInput());
         if (SteersWithNewAim) Steer();
@@ -82,7 +89,7 @@ public abstract class CooldownWeapon : WeaponCycle
         }
         if (directionChosen)
         {
-            source?.PlayOneShot(PowerAbility);
+            PlayReleaseSound();
             Cooldown = CooldownLength;
             directionChosen = false;
             ShowSpent();

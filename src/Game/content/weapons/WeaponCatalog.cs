@@ -52,7 +52,7 @@ public static class WeaponCatalog
             ("Axe", "Hache", false, false),
             ("Lance", "Lance", false, false),
             ("Sniper", "Sniper", false, false),
-            ("Shield", "Bouclier", false, false),
+            ("Shield", "Bouclier", false, true),
             ("Power gauntlet", "Gauntlet", false, false),
             ("Spear", "Spear", true, false),
             ("Light sabre", "Lightsaber", true, false),

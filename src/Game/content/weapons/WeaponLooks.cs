@@ -6,7 +6,7 @@ namespace Ragbrawl.Game.Content.Weapons;
 /// The weapons' pictures: a few strong shapes in light metal greys, outlined like the
 /// fighters, with the grip in the side colour. Drawn in the weapon's own frame, grip toward −x.
 /// </summary>
-public static class WeaponLooks
+public static partial class WeaponLooks
 {
     private static readonly Color Steel = Color.FromHex("#D5DAE2");
     private static readonly Color SteelEdge = Color.FromHex("#F4F6FF");

@@ -19,6 +19,7 @@ public static class WeaponTemplates
     {
         [1] = SwordTemplate.Build,
         [2] = HammerTemplate.Build,
+        [22] = ShieldTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)

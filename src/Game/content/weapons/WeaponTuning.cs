@@ -11,7 +11,7 @@ namespace Ragbrawl.Game.Content.Weapons;
 /// roughly the speed of a charged jump, 10 to 20 units per second. Weaker gains leave rounds on the
 /// island running for minutes, stronger ones throw fighters across the arena at every touch.
 /// </remarks>
-public static class WeaponTuning
+public static partial class WeaponTuning
 {
     // ----- sword ---------------------------------------------------------------------------
     /// <summary>Blade collider, units: length from pommel to tip × thickness.</summary>
