@@ -98,7 +98,8 @@ public abstract class CooldownWeapon : WeaponCycle
         TimedStages();
     }
 
-    private void Steer()
+    /// <summary>The steering force of this step (before the aim is read, or after it when <see cref="SteersWithNewAim"/>).</summary>
+    protected virtual void Steer()
     {
         var body = SteeredBody;
         if (body != null && direction != Vector2.Zero) body.AddForce(direction * (maniment * Time.FixedDeltaTime));

@@ -46,7 +46,7 @@ public static class WeaponCatalog
             ("Guitar", "Guitare", false, false),
             ("Katana", "Katana", false, false),
             ("Bomb thrower", "Bomb", false, false),
-            ("Portal gun", "PortalGun", false, false),
+            ("Portal gun", "PortalGun", false, true),
             ("Scythe", "Faux", false, false),
             ("Saw", "Scie", true, false),
             ("Axe", "Hache", false, false),

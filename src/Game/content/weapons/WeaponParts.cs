@@ -14,15 +14,16 @@ public static class WeaponParts
 
     /// <summary>
     /// A bullet body under the wielder's root, hidden until chosen, tied to the hand by a hinge
-    /// with a little wrist play. <paramref name="grip"/> is where the hand holds it, in its own frame.
+    /// with a little wrist play. <paramref name="grip"/> is where the hand holds it, in its own frame;
+    /// <paramref name="turn"/> turns its own frame from the facing one (180: its −x points ahead).
     /// </summary>
-    public static Rigidbody2D HeldBody(WeaponContext ctx, string name, Vector2 grip)
+    public static Rigidbody2D HeldBody(WeaponContext ctx, string name, Vector2 grip, float turn = 0f)
     {
         var owner = ctx.Owner;
         var go = ctx.Scene.Create(name, owner.Root);
         go.Layer = ctx.WeaponLayer;
         go.Tag = Tags.Arme;
-        float rotation = ctx.FacingRotation;
+        float rotation = ctx.FacingRotation + turn;
         var hand = owner.Hand.Transform.Position2;
         go.Transform.Position = new Vector3(hand - Mathf.Rotate(grip, rotation), 0);
         go.Transform.Rotation = rotation;
