@@ -17,7 +17,7 @@ public class WeaponChooseTests
         public FighterWorld World = null!;
         public WeaponSet Set = null!;
         public GameObject LeftoverHidden = null!, LeftoverShown = null!;
-        public GameObject[] Arrows = null!, Bombs = null!;
+        public GameObject[] Arrows = null!, Bombs = null!, SwordSparks = null!, PistolBullets = null!;
 
         public Fight(int weaponB, int weaponR, bool same = false, ulong seed = 1, Action<IKeyValueStore>? store = null)
         {
@@ -41,6 +41,10 @@ public class WeaponChooseTests
                 Bombs = new[] { s.Create("bomb") };
                 Set.Chooser.FlecheBLeu = Arrows;
                 Set.Chooser.BombRouge = Bombs;
+                SwordSparks = new[] { s.Create("spark") };
+                PistolBullets = new[] { s.Create("bullet"), s.Create("bullet") };
+                Set.Chooser.PoolsBleu[1] = SwordSparks;
+                Set.Chooser.PoolsBleu[4] = PistolBullets;
             }, seed);
             World.Steps(1);
         }
@@ -140,6 +144,9 @@ public class WeaponChooseTests
         Assert.True(f.LeftoverShown.IsAlive);
         Assert.All(f.Arrows, a => Assert.False(a.IsAlive));
         Assert.All(f.Bombs, b => Assert.False(b.IsAlive));
+        // Any weapon's declared pools go with it; the fighting weapon keeps its own.
+        Assert.All(f.PistolBullets, b => Assert.False(b.IsAlive));
+        Assert.All(f.SwordSparks, b => Assert.True(b.IsAlive));
     }
 
     [Fact]
