@@ -17,6 +17,7 @@ public static class CommandLine
     public static readonly IReadOnlyList<Subcommand> Subcommands = new[]
     {
         new Subcommand("simulate", "computer-against-computer rounds, headless", (a, o, e) => Ragbrawl.Game.Simulation.SimulateCommand.Run(a.ToArray(), o, e)),
+        new Subcommand("balance", "win shares of every weapon against every other, headless", (a, o, e) => Ragbrawl.Game.Simulation.BalanceCommand.Run(a.ToArray(), o, e, Ragbrawl.Game.Simulation.WorkerLaunch.ThisProgram())),
     };
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)

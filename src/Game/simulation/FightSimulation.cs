@@ -88,6 +88,7 @@ public sealed class FightSimulation
             if (++idle > MaxIdleSteps) throw new InvalidOperationException($"round {number}: the fighters were never released");
         }
         _watch.Begin(Runtime);
+        int blueAbilities = manager.AbilityReleases[0], redAbilities = manager.AbilityReleases[1];
         int steps = 0;
         while (!manager._isStop && steps < MaxRoundSteps)
         {
@@ -99,7 +100,8 @@ public sealed class FightSimulation
         var winner = manager.GaucheVictory > blueBefore ? RoundWinner.Blue : manager.DroiteVictory > redBefore ? RoundWinner.Red : RoundWinner.None;
         var cause = winner == RoundWinner.None ? RoundCause.Unresolved : EmptyBar(begin) ? RoundCause.Health : RoundCause.Knockout;
         if (cause == RoundCause.Unresolved) Runtime.Scenes.LoadScene(SceneNames.GamePlay);
-        return new RoundRecord(number, begin.RandomMap, winner, cause, steps, _watch.Upright);
+        return new RoundRecord(number, begin.RandomMap, winner, cause, steps, _watch.Upright,
+            manager.AbilityReleases[0] - blueAbilities, manager.AbilityReleases[1] - redAbilities);
     }
 
     /// <summary>Steps until the next round's scene is in place.</summary>

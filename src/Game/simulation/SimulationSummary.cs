@@ -9,6 +9,8 @@ public sealed class SimulationSummary
     public int Knockouts { get; private set; }
     public int Health { get; private set; }
     public int Unresolved { get; private set; }
+    public long BlueAbilities { get; private set; }
+    public long RedAbilities { get; private set; }
     private long _steps;
     private double _upright;
 
@@ -25,8 +27,10 @@ public sealed class SimulationSummary
         else Unresolved++;
         _steps += r.Steps;
         _upright += r.Upright;
+        BlueAbilities += r.BlueAbilities;
+        RedAbilities += r.RedAbilities;
     }
 
     public string Line(double stepsPerSecond) => FormattableString.Invariant(
-        $"summary: rounds={Rounds} blue={Blue} red={Red} knockouts={Knockouts} health={Health} unresolved={Unresolved} mean_steps={MeanSteps:0} upright={Upright:0.00} steps_per_second={stepsPerSecond:0}");
+        $"summary: rounds={Rounds} blue={Blue} red={Red} knockouts={Knockouts} health={Health} unresolved={Unresolved} mean_steps={MeanSteps:0} upright={Upright:0.00} blue_abilities={BlueAbilities} red_abilities={RedAbilities} steps_per_second={stepsPerSecond:0}");
 }

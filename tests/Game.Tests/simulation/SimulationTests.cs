@@ -41,6 +41,8 @@ public class SimulationTests
         simulation.Run(summary.Add);
 
         Assert.Equal(0, summary.Unresolved);
+        // Both computer fighters use their ability, whichever cycle their weapon runs.
+        Assert.True(summary.BlueAbilities > 0 && summary.RedAbilities > 0, $"abilities {summary.BlueAbilities}/{summary.RedAbilities}");
         Assert.InRange(summary.MeanSteps, 250, 1500);
         Assert.InRange(summary.Upright, 0.8, 1);
         if (health) Assert.InRange(summary.Health, 1, Rounds - 1);
@@ -81,8 +83,8 @@ public class SimulationTests
         }
         var first = Run().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(3, first.Length);
-        Assert.Matches(@"^round 1: winner=(blue|red|none) cause=(knockout|health|unresolved) steps=\d+ upright=\d\.\d\d", first[0]);
-        Assert.Matches(@"^summary: rounds=2 blue=\d+ red=\d+ knockouts=\d+ health=\d+ unresolved=\d+ mean_steps=\d+ upright=\d\.\d\d steps_per_second=\d+$", first[2]);
+        Assert.Matches(@"^round 1: winner=(blue|red|none) cause=(knockout|health|unresolved) steps=\d+ upright=\d\.\d\d abilities=\d+/\d+ ", first[0]);
+        Assert.Matches(@"^summary: rounds=2 blue=\d+ red=\d+ knockouts=\d+ health=\d+ unresolved=\d+ mean_steps=\d+ upright=\d\.\d\d blue_abilities=\d+ red_abilities=\d+ steps_per_second=\d+$", first[2]);
 
         // Only the speed, measured on the wall clock, may differ.
         static string Stable(string line) => Regex.Replace(line, @"steps_per_second=\d+", "");
