@@ -99,8 +99,12 @@ public class WeaponChooseTests
     {
         var store = new MemoryKeyValueStore();
         Assert.Equal(new[] { 0, 1 }, weaponChoose.RandomPool(store));
-        store.SetInt("weapon_14", 1); // owned but not built: still out of the pool
-        Assert.Equal(new[] { 0, 1 }, weaponChoose.RandomPool(store));
+        store.SetInt("weapon_14", 1); // a bought weapon that can fight joins in its place
+        Assert.Equal(new[] { 0, 1, 13 }, weaponChoose.RandomPool(store));
+        int unbuilt = Array.FindIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 8 && !e.Built);
+        if (unbuilt < 0) return; // every weapon fights
+        store.SetInt("weapon_" + unbuilt, 1); // owned but not built: still out of the pool
+        Assert.Equal(new[] { 0, 1, 13 }, weaponChoose.RandomPool(store));
     }
 
     [Fact]
