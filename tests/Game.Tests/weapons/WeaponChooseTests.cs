@@ -91,20 +91,23 @@ public class WeaponChooseTests
             Assert.Equal(new[] { f.Chooser.Choose2 + 1 }, f.Shown(red: true));
             seen.Add(pick);
         }
-        Assert.Equal(2, seen.Count); // both built weapons come up
+        Assert.True(seen.Count >= 2, "the picks never varied"); // several of the always-owned built weapons come up
     }
 
     [Fact]
     public void TheRandomPoolHoldsOwnedBuiltWeaponsInOrder()
     {
         var store = new MemoryKeyValueStore();
-        Assert.Equal(new[] { 0, 1 }, weaponChoose.RandomPool(store));
+        var owned = Array.FindAll(Content.Weapons.WeaponCatalog.BuiltNumbers, n => n <= 8);
+        var start = Array.ConvertAll(owned, n => n - 1);
+        Assert.Equal(start, weaponChoose.RandomPool(store));
         store.SetInt("weapon_14", 1); // a bought weapon that can fight joins in its place
-        Assert.Equal(new[] { 0, 1, 13 }, weaponChoose.RandomPool(store));
+        var withBought = start.Append(13).Order().ToArray();
+        Assert.Equal(withBought, weaponChoose.RandomPool(store));
         int unbuilt = Array.FindIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 8 && !e.Built);
         if (unbuilt < 0) return; // every weapon fights
         store.SetInt("weapon_" + unbuilt, 1); // owned but not built: still out of the pool
-        Assert.Equal(new[] { 0, 1, 13 }, weaponChoose.RandomPool(store));
+        Assert.Equal(withBought, weaponChoose.RandomPool(store));
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public static class WeaponTemplates
     {
         [1] = SwordTemplate.Build,
         [2] = HammerTemplate.Build,
+        [8] = BootTemplate.Build,
+        [9] = GlovesTemplate.Build,
         [14] = KatanaTemplate.Build,
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
