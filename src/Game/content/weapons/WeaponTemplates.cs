@@ -19,6 +19,10 @@ public static class WeaponTemplates
     {
         [1] = SwordTemplate.Build,
         [2] = HammerTemplate.Build,
+        [4] = PistolTemplate.Build,
+        [15] = BombThrowerTemplate.Build,
+        [21] = SniperTemplate.Build,
+        [26] = BazookaTemplate.Build,
         [14] = KatanaTemplate.Build,
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
