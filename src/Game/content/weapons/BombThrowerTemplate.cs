@@ -47,7 +47,7 @@ public static class BombThrowerTemplate
         var label = ctx.Scene.Create("TimeBombe", go);
         label.Transform.LocalPosition = new Vector3(0, -0.02f, 0);
         var text = label.AddComponent<TextMesh>();
-        text.CharacterSize = BombRadius * 1.3f;
+        text.CharacterSize = BombRadius * 1.6f;
         text.Color = Color.White;
         text.SortingOrder = 9;
         var fuse = spark.AddComponent<FuseFizz>();

@@ -13,7 +13,7 @@ public static partial class WeaponTuning
     public const int SparkLife = 10;
 
     // ----- pistol (4) ----------------------------------------------------------------------------
-    public static readonly Vector2 PistolBarrel = new(0.18f, 0.6f);
+    public static readonly Vector2 PistolBarrel = new(0.22f, 0.75f);
     public const float PistolDensity = 1.5f;
     public const float PistolBulletRadius = 0.055f;
     /// <summary>Muzzle speed, units per second: fast enough to cross an arena in half a second.</summary>
@@ -65,8 +65,8 @@ public static partial class WeaponTuning
     // ----- bomb thrower (15) ---------------------------------------------------------------------
     public static readonly Vector2 ThrowerTube = new(0.26f, 0.55f);
     public const float ThrowerDensity = 1.5f;
-    public const float BombRadius = 0.17f;
-    public const float BombDensity = 6f;
+    public const float BombRadius = 0.26f;
+    public const float BombDensity = 3f;
     /// <summary>Throw impulse per unit of aim, N·s: a bomb of about half a kilogram leaves at about 14 units per second.</summary>
     public const float BombThrow = 7.5f;
     /// <summary>Fuse, steps: a bomb that lands bursts a little over two seconds later; one that strikes a fighter or a wall, sooner.</summary>
