@@ -19,6 +19,7 @@ public static class WeaponTemplates
     {
         [1] = SwordTemplate.Build,
         [2] = HammerTemplate.Build,
+        [3] = HookTemplate.Build,
         [16] = PortalGunTemplate.Build,
         [22] = ShieldTemplate.Build,
     };
