@@ -47,7 +47,7 @@ public static class WeaponCatalog
             ("Katana", "Katana", false, true),
             ("Bomb thrower", "Bomb", false, false),
             ("Portal gun", "PortalGun", false, true),
-            ("Scythe", "Faux", false, false),
+            ("Scythe", "Faux", false, true),
             ("Saw", "Scie", true, true),
             ("Axe", "Hache", false, false),
             ("Lance", "Lance", false, false),
