@@ -45,24 +45,31 @@ public sealed partial class GameHost
             log.Warning($"{folderError}; progress is not saved this time");
             folder = null;
         }
+        DataFolderLock? folderLock = null;
+        if (folder != null && (folderLock = DataFolderLock.TryTake(folder, out string? inUse)) == null)
+        {
+            stderr.WriteLine($"ragbrawl: {inUse}");
+            return CommandLine.ExitUsage;
+        }
         FileLogSink? fileLog = null;
+        string? logError = null;
         if (folder != null)
         {
-            fileLog = FileLogSink.TryOpen(Path.Combine(folder, DataFolder.LogFileName), out var logError);
+            fileLog = FileLogSink.TryOpen(Path.Combine(folder, DataFolder.LogFileName), out logError);
             if (fileLog != null) log.AddSink(fileLog);
-            else log.Warning(logError!);
         }
         try
         {
-            return Start(options, stdout, stderr, configure, log, folder, env);
+            return Start(options, stdout, stderr, configure, log, folder, logError, env);
         }
         finally
         {
             fileLog?.Dispose();
+            folderLock?.Dispose();
         }
     }
 
-    private static int Start(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure, Log log, string? folder, Func<string, string?> env)
+    private static int Start(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure, Log log, string? folder, string? logError, Func<string, string?> env)
     {
         string code = options.Language ?? CultureInfo.CurrentUICulture.Name;
         string language = DeviceLanguages.FromIsoCode(code, out bool known);
@@ -74,6 +81,8 @@ public sealed partial class GameHost
 
         var platform = new DesktopPlatform(language, !options.Offline, log, new XdgOpenLauncher(log));
         IKeyValueStore store = folder != null ? new FileKeyValueStore(Path.Combine(folder, DataFolder.StoreFileName), log) : new MemoryKeyValueStore();
+        // A folder that cannot be written has been told once already, by the store.
+        if (logError != null) log.Write(store is FileKeyValueStore { Saves: false } ? LogLevel.Info : LogLevel.Warning, logError);
         var runtime = GameBootstrap.CreateRuntime(
             new RuntimeOptions { Seed = seed, Store = store, Platform = platform, Log = log },
             new GameOptions { DataDirectory = folder });

@@ -1,5 +1,6 @@
 using Ragbrawl.Game.Content.Fighter;
 using Ragbrawl.Game.Fighter;
+using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Content.Weapons;
 
@@ -137,5 +138,27 @@ public static class WeaponParts
         trail.SortingOrder = 6;
         go.SetActive(false);
         return go;
+    }
+    /// <summary>The fields a cooldown weapon takes from its wielder: side, joysticks, steering strength and sound.</summary>
+    public static void Configure(CooldownWeapon weapon, WeaponContext ctx, float maniment, AudioClip sound)
+    {
+        Wielding.Wield(weapon, ctx);
+        weapon.maniment = maniment;
+        weapon.PowerAbility = sound;
+    }
+
+    /// <summary>The readiness indicator: a round gem on the weapon, tinted by the cycle (ready colour, spent colour).</summary>
+    public static SpriteRenderer Indicator(WeaponContext ctx, GameObject on, Vector2 at, float radius, int order)
+    {
+        var go = ctx.Scene.Create("symboleUlt", on);
+        go.Layer = on.Layer;
+        go.Transform.LocalPosition = new Vector3(at, 0);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.Sprite = new Sprite("indicator", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Circle, Radius = radius, Fill = Color.White, Outline = FighterSkins.Outline, OutlineWidth = WeaponLooks.Line, Tinted = true },
+        }, new Vector2(2 * radius + 0.1f));
+        sr.SortingOrder = order + 1;
+        return sr;
     }
 }

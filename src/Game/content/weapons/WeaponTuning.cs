@@ -83,6 +83,8 @@ public static partial class WeaponTuning
     public const float PortalDrag = 3f;
     /// <summary>Trigger radius of a portal, units: a fighter's torso fits through.</summary>
     public const float PortalRadius = 0.7f;
+    /// <summary>Radius of the portal's solid shell, units: it stops at a surface with its ring half sunk in.</summary>
+    public const float PortalShellRadius = 0.3f;
     /// <summary>Portal mass per unit area: 1 kg for the radius above.</summary>
     public const float PortalDensity = 0.65f;
     /// <summary>Life of a portal, steps (6 s).</summary>
