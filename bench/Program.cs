@@ -10,7 +10,7 @@ public static class Program
         if (args.Length > 0 && args[0] == "lab") return FighterLab.Run(args[1..]);
         if (args.Length > 0 && args[0] == "rounds") return WeaponRounds.Run(args[1..]);
         if (args.Length > 0 && args[0] == "duel") return DuelBench.Run(args[1..]);
-        Console.Error.WriteLine("usage: Ragbrawl.Bench lab [--seconds S] [--seed N] [--level L] [--gap G] [--hits] [--weapons N]\n       Ragbrawl.Bench rounds [--rounds R] [--weapons N] [--level L] [--seed N] [--cap STEPS]\n       Ragbrawl.Bench duel [--seed N]");
+        Console.Error.WriteLine("usage: Ragbrawl.Bench lab [--seconds S] [--seed N] [--level L] [--gap G] [--hits] [--weapons N]\n       Ragbrawl.Bench rounds [--rounds R] [--weapons N] [--level L] [--seed N] [--cap STEPS]\n       Ragbrawl.Bench duel [--seed N] [--weapons B,R]");
         return 2;
     }
 }

@@ -23,14 +23,22 @@ public static class DuelBench
 
     public static int Run(string[] args)
     {
-        ulong seed = 1;
+        var options = new SimulationOptions { Seed = 1, Arena = 0, Level = 5, WeaponBlue = 1, WeaponRed = 1 };
         for (int i = 0; i < args.Length; i++)
         {
-            if (args[i] == "--seed" && i + 1 < args.Length) seed = ulong.Parse(args[++i], CultureInfo.InvariantCulture);
+            if (args[i] == "--seed" && i + 1 < args.Length) options = options with { Seed = ulong.Parse(args[++i], CultureInfo.InvariantCulture) };
+            else if (args[i] == "--weapons" && i + 1 < args.Length)
+            {
+                // The same rules as simulate's, so a pair that cannot fight is refused in one line.
+                var parsed = SimulationOptions.Parse(new[] { "--weapons", args[++i] }, out string? error);
+                if (parsed == null) { Console.Error.WriteLine($"duel: {error}"); return 2; }
+                options = options with { WeaponBlue = parsed.WeaponBlue, WeaponRed = parsed.WeaponRed };
+            }
             else { Console.Error.WriteLine($"unknown duel option '{args[i]}'"); return 2; }
         }
+        ulong seed = options.Seed;
 
-        var (runtime, manager) = NewDuel(seed);
+        var (runtime, manager) = NewDuel(options);
         var bare = NewBare(runtime);
         float dt = runtime.Time.FixedDeltaTime;
         var scratch = new List<double>(BlockSteps);
@@ -59,7 +67,7 @@ public static class DuelBench
         double gameMedian = Percentile(game, 0.5), bareMedian = Percentile(plain, 0.5);
         double p99 = Percentile(game, 0.99), mean = Mean(game);
         Console.WriteLine(FormattableString.Invariant(
-            $"duel: {bare.BodyCount} bodies, {bare.JointCount} joints; {Blocks} blocks of {BlockSteps} steps after {WarmupSteps} warm-up steps; seed {seed}"));
+            $"duel: weapons {options.WeaponBlue},{options.WeaponRed}; {bare.BodyCount} bodies, {bare.JointCount} joints; {Blocks} blocks of {BlockSteps} steps after {WarmupSteps} warm-up steps; seed {seed}"));
         Console.WriteLine(FormattableString.Invariant(
             $"game step: median {gameMedian:0.0} µs, mean {mean:0.0} µs, p99 {p99:0.0} µs, max {game.Max():0} µs, {gameBytes / (double)(Blocks * BlockSteps):0.0} B/step; bare step: median {bareMedian:0.0} µs, {bareBytes / (double)(Blocks * BlockSteps):0.0} B/step; gen-0 collections {collections}"));
         Console.WriteLine(FormattableString.Invariant(
@@ -67,10 +75,10 @@ public static class DuelBench
         return 0;
     }
 
-    private static (Runtime, GameManager) NewDuel(ulong seed)
+    private static (Runtime, GameManager) NewDuel(SimulationOptions options)
     {
-        var runtime = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = seed, Store = new MemoryKeyValueStore(), Platform = new HeadlessPlatform() });
-        var manager = FightSimulation.StartDuel(runtime, new SimulationOptions { Seed = seed, Arena = 0, Level = 5, WeaponBlue = 1, WeaponRed = 1 });
+        var runtime = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = options.Seed, Store = new MemoryKeyValueStore(), Platform = new HeadlessPlatform() });
+        var manager = FightSimulation.StartDuel(runtime, options);
         return (runtime, manager);
     }
 

@@ -39,4 +39,40 @@ public class SaveKeysTests
         store.SetInt("weapon_9", 1);
         Assert.True(SaveKeys.IsWeaponUnlocked(store, 9));
     }
+
+    [Theory]
+    [InlineData("Coin", -5, 0)]
+    [InlineData("Coin", int.MaxValue, SaveKeys.MaxCoins)]
+    [InlineData("Coin", 1234, 1234)]
+    [InlineData("idWeapon", 31, 0)]
+    [InlineData("idWeapon", 30, 30)]
+    [InlineData("skin", -1, 1)]
+    [InlineData("skin", 1 << 27, 1)]
+    public void SavedValuesOutOfRangeNeverReachTheGame(string key, int saved, int read)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt(key, saved);
+        var savedInt = key switch
+        {
+            "Coin" => SaveKeys.Coin,
+            "idWeapon" => SaveKeys.IdWeapon,
+            _ => SaveKeys.Skin,
+        };
+        Assert.Equal(read, savedInt.Read(store));
+    }
+
+    [Fact]
+    public void AddingCoinsStaysWithinTheCounterWithoutOverflow()
+    {
+        var rt = GameTest.Start("Menu", store: s => s.SetInt("Coin", int.MaxValue - 10));
+        var manager = rt.Manager();
+        Assert.Equal(SaveKeys.MaxCoins, manager._coin);
+        manager.AddCoins(int.MaxValue);
+        Assert.Equal(SaveKeys.MaxCoins, manager._coin);
+        Assert.Equal(SaveKeys.MaxCoins, SaveKeys.Coin.Read(rt.Store));
+        manager.AddCoins(int.MinValue);
+        Assert.Equal(0, manager._coin);
+        manager.AddCoins(25);
+        Assert.Equal(25, rt.Store.GetInt("Coin"));
+    }
 }

@@ -17,6 +17,7 @@ public static class CommandLine
     public static readonly IReadOnlyList<Subcommand> Subcommands = new[]
     {
         new Subcommand("simulate", "computer-against-computer rounds, headless", (a, o, e) => Ragbrawl.Game.Simulation.SimulateCommand.Run(a.ToArray(), o, e)),
+        new Subcommand("balance", "win shares of every weapon against every other, headless", (a, o, e) => Ragbrawl.Game.Simulation.BalanceCommand.Run(a.ToArray(), o, e, Ragbrawl.Game.Simulation.WorkerLaunch.ThisProgram())),
     };
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
@@ -24,7 +25,7 @@ public static class CommandLine
         if (args.Count > 0 && !args[0].StartsWith('-'))
         {
             var sub = FindSubcommand(args[0]);
-            if (sub == null) return Refuse(stderr, $"unknown command '{args[0]}'");
+            if (sub == null) return Refuse(stderr, $"unknown command {Printable.Quote(args[0])}");
             return sub.Run(args.Skip(1).ToArray(), stdout, stderr);
         }
         var parsed = HostOptionsParser.Parse(args);
@@ -47,7 +48,7 @@ public static class CommandLine
     /// <summary>Prints the one-line reason and returns the refusal exit code.</summary>
     public static int Refuse(TextWriter stderr, string reason)
     {
-        stderr.WriteLine($"ragbrawl: {reason} (see ragbrawl --help)");
+        stderr.WriteLine($"ragbrawl: {Printable.Lines(reason)} (see ragbrawl --help)");
         return ExitUsage;
     }
 

@@ -1,3 +1,5 @@
+using Ragbrawl.Game.Simulation;
+
 namespace Ragbrawl.Desktop.Cli;
 
 /// <summary>How the player asked the game to start, as read from the command line.</summary>
@@ -26,6 +28,9 @@ public sealed record HostOptions
 
     /// <summary>A PNG written after the last of <see cref="Frames"/>.</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>With the fight scene: start a fight against the computer with these selections; null keeps the game's own set-up.</summary>
+    public FightSelection? Fight { get; init; }
 
     public bool Offline { get; init; }
     public bool Help { get; init; }

@@ -10,7 +10,7 @@ namespace Ragbrawl.Desktop.Host;
 public sealed partial class GameHost
 {
     public const string WindowTitle = "Ragbrawl";
-    private const int MinWindowWidth = 320, MinWindowHeight = 180;
+    private const int MinWindowWidth = Cli.HostOptionsParser.MinWidth, MinWindowHeight = Cli.HostOptionsParser.MinHeight;
     private static readonly Color NoCameraBackground = Color.FromHex("#1B2340");
 
     private readonly InputMapper _input = new();
@@ -25,7 +25,7 @@ public sealed partial class GameHost
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, WindowTitle);
         if (!Raylib.IsWindowReady())
         {
-            stderr.WriteLine($"ragbrawl: cannot open a window on display '{env("DISPLAY") ?? env("WAYLAND_DISPLAY")}'");
+            stderr.WriteLine($"ragbrawl: cannot open a window on display {Printable.Quote(env("DISPLAY") ?? env("WAYLAND_DISPLAY") ?? "")}");
             return CommandLine.ExitUsage;
         }
         int exit;
@@ -56,7 +56,8 @@ public sealed partial class GameHost
         var overlay = new DebugOverlay(painter, text);
 
         SyncScreenSize();
-        GameBootstrap.Start(_runtime, scene);
+        if (_options.Fight is { } fight) fight.Start(_runtime);
+        else GameBootstrap.Start(_runtime, scene);
         int frame = 0;
         while (!Raylib.WindowShouldClose() && !_platform.QuitRequested)
         {
@@ -88,7 +89,7 @@ public sealed partial class GameHost
             _stats.FrameShown();
             if (shotError != null)
             {
-                stderr.WriteLine($"ragbrawl: {shotError}");
+                stderr.WriteLine($"ragbrawl: {Printable.Of(shotError)}");
                 return CommandLine.ExitFailed;
             }
             if (last) break;

@@ -45,43 +45,54 @@ public sealed partial class GameHost
             log.Warning($"{folderError}; progress is not saved this time");
             folder = null;
         }
+        DataFolderLock? folderLock = null;
+        if (folder != null && (folderLock = DataFolderLock.TryTake(folder, out string? inUse)) == null)
+        {
+            stderr.WriteLine($"ragbrawl: {inUse}");
+            return CommandLine.ExitUsage;
+        }
         FileLogSink? fileLog = null;
+        string? logError = null;
         if (folder != null)
         {
-            fileLog = FileLogSink.TryOpen(Path.Combine(folder, DataFolder.LogFileName), out var logError);
+            fileLog = FileLogSink.TryOpen(Path.Combine(folder, DataFolder.LogFileName), out logError);
             if (fileLog != null) log.AddSink(fileLog);
-            else log.Warning(logError!);
         }
         try
         {
-            return Start(options, stdout, stderr, configure, log, folder, env);
+            return Start(options, stdout, stderr, configure, log, folder, logError, env);
         }
         finally
         {
             fileLog?.Dispose();
+            folderLock?.Dispose();
         }
     }
 
-    private static int Start(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure, Log log, string? folder, Func<string, string?> env)
+    private static int Start(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure, Log log, string? folder, string? logError, Func<string, string?> env)
     {
         string code = options.Language ?? CultureInfo.CurrentUICulture.Name;
         string language = DeviceLanguages.FromIsoCode(code, out bool known);
-        if (!known) log.Warning($"unknown language code '{code}'; the game uses {language}");
+        // A blank --lang names no language; only the desktop may leave it unsaid.
+        if (!known || (options.Language != null && string.IsNullOrWhiteSpace(code)))
+            log.Warning($"unknown language code {Printable.Quote(code)}; the game uses {language}");
         ulong seed = options.Seed ?? (ulong)DateTime.UtcNow.Ticks;
-        log.Info($"starting: language {language}, seed {seed}, data folder {folder ?? "(none)"}{(options.Offline ? ", offline" : "")}");
+        log.Info($"starting: language {language}, seed {seed}, data folder {(folder != null ? Printable.Of(folder) : "(none)")}{(options.Offline ? ", offline" : "")}");
 
         var platform = new DesktopPlatform(language, !options.Offline, log, new XdgOpenLauncher(log));
         IKeyValueStore store = folder != null ? new FileKeyValueStore(Path.Combine(folder, DataFolder.StoreFileName), log) : new MemoryKeyValueStore();
+        // A folder that cannot be written has been told once already, by the store.
+        if (logError != null) log.Write(store is FileKeyValueStore { Saves: false } ? LogLevel.Info : LogLevel.Warning, logError);
         var runtime = GameBootstrap.CreateRuntime(
             new RuntimeOptions { Seed = seed, Store = store, Platform = platform, Log = log },
             new GameOptions { DataDirectory = folder });
         configure?.Invoke(runtime);
         string scene = options.Scene ?? SceneNames.Splash;
         if (!runtime.Scenes.IsRegistered(scene))
-            return Refuse(stderr, $"unknown scene '{scene}' (scenes: {string.Join(", ", runtime.Scenes.SceneNames)})");
+            return Refuse(stderr, $"unknown scene {Printable.Quote(scene)} (scenes: {string.Join(", ", runtime.Scenes.SceneNames)})");
         if (DisplayCheck.WhyNoWindow(env) is { } why)
         {
-            stderr.WriteLine($"ragbrawl: {why}");
+            stderr.WriteLine($"ragbrawl: {Printable.Of(why)}");
             return CommandLine.ExitUsage;
         }
         var host = new GameHost(options, runtime, platform, log);
@@ -92,7 +103,7 @@ public sealed partial class GameHost
         catch (Exception ex)
         {
             log.Error($"the game stopped on an error: {ex}");
-            stderr.WriteLine($"ragbrawl: the game stopped on an error: {ex.Message}{(folder != null ? $" (details in {Path.Combine(folder, DataFolder.LogFileName)})" : "")}");
+            stderr.WriteLine($"ragbrawl: the game stopped on an error: {Printable.Of(ex.Message)}{(folder != null ? $" (details in {Printable.Of(Path.Combine(folder, DataFolder.LogFileName))})" : "")}");
             return CommandLine.ExitFailed;
         }
     }

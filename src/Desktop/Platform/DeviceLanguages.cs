@@ -31,6 +31,11 @@ public static class DeviceLanguages
         known = true;
         string tag = Normalise(code);
         if (tag.Length == 0) return Fallback;
+        if (!LooksLikeCode(tag))
+        {
+            known = false;
+            return Fallback;
+        }
         string[] parts = tag.Split('-');
         if (GameNames.TryGetValue(parts[0], out var gameName)) return gameName;
         CultureInfo culture;
@@ -49,6 +54,16 @@ public static class DeviceLanguages
         return culture.EnglishName;
     }
 
+    /// <summary>A language subtag of two or three letters, then subtags of letters and digits: anything else (a path, spaces) is no code.</summary>
+    private static bool LooksLikeCode(string tag)
+    {
+        string[] parts = tag.Split('-');
+        if (parts[0].Length is < 2 or > 3 || !parts[0].All(char.IsAsciiLetter)) return false;
+        for (int i = 1; i < parts.Length; i++)
+            if (parts[i].Length is < 1 or > 8 || !parts[i].All(char.IsAsciiLetterOrDigit)) return false;
+        return true;
+    }
+
     private static string ChineseName(string[] parts)
     {
         if (parts.Length == 1) return "Chinese";
@@ -63,7 +78,7 @@ public static class DeviceLanguages
         if (string.IsNullOrWhiteSpace(code)) return "";
         string tag = code.Trim();
         int cut = tag.IndexOfAny(['.', '@']);
-        if (cut >= 0) tag = tag[..cut];
+        if (cut > 0) tag = tag[..cut];
         tag = tag.Replace('_', '-');
         // POSIX "C" and "POSIX" locales name no language.
         return tag is "C" or "POSIX" ? "" : tag;

@@ -30,7 +30,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
         string stamp = DateTime.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
         try
         {
-            _writer.WriteLine($"{stamp} [{level.ToString().ToLowerInvariant()}] {message}");
+            _writer.WriteLine($"{stamp} [{level.ToString().ToLowerInvariant()}] {Printable.Lines(message)}");
         }
         catch (IOException)
         {

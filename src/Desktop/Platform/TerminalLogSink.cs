@@ -6,6 +6,6 @@ public sealed class TerminalLogSink(TextWriter writer, LogLevel minimum = LogLev
     public void Write(LogLevel level, string message)
     {
         if (level < minimum) return;
-        writer.WriteLine($"ragbrawl: {level.ToString().ToLowerInvariant()}: {message}");
+        writer.WriteLine($"ragbrawl: {level.ToString().ToLowerInvariant()}: {Printable.Lines(message)}");
     }
 }

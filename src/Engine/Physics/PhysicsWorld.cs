@@ -156,11 +156,13 @@ public sealed partial class PhysicsWorld : IDisposable
                 rb.HasMoveTarget = false;
                 rb.SavedVelocity = body.LinearVelocity.ToNumerics();
                 rb.RestoreLinear = true;
-                // Velocity that ends the step on the target after gravity and damping act on it.
+                // Velocity that ends the step on the target after gravity acts on it. Damping is off for
+                // the move's step (put back with the velocity): Aether's damping scales by 1 − dt·drag,
+                // which a strong drag clamps to a standstill that no velocity could overcome.
                 var v = (rb.MoveTarget - body.Position.ToNumerics()) / dt;
                 if (dynamic)
                 {
-                    v *= 1f + dt * body.LinearDamping;
+                    body.LinearDamping = 0;
                     v -= gravity * (g * dt);
                 }
                 body.LinearVelocity = v.ToAether();
@@ -186,7 +188,12 @@ public sealed partial class PhysicsWorld : IDisposable
             var rb = _bodies[i];
             var body = rb.Body;
             if (body == null) continue;
-            if (rb.RestoreLinear) { body.LinearVelocity = rb.SavedVelocity.ToAether(); rb.RestoreLinear = false; }
+            if (rb.RestoreLinear)
+            {
+                body.LinearVelocity = rb.SavedVelocity.ToAether();
+                body.LinearDamping = rb.Drag;
+                rb.RestoreLinear = false;
+            }
             if (rb.RestoreAngular) { body.AngularVelocity = rb.SavedAngularVelocity; rb.RestoreAngular = false; }
             if (!body.Enabled || body.BodyType == BodyType.Static) continue;
             rb.HoldFrozenAxes();

@@ -1,113 +1,167 @@
 using System.Globalization;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Ragbrawl.Engine;
 
 /// <summary>
-/// The store kept in one JSON file (<c>{"int":{...},"float":{...},"text":{...}}</c>). Every change
-/// writes a temporary file beside it and renames it over the old one, so a crash never leaves a
-/// half-written file. A file that cannot be read is moved aside as
-/// <c>prefs.json.corrupt-&lt;timestamp&gt;</c> with a warning, and the game starts from defaults.
+/// The store kept in one JSON file (see <see cref="StoreFileFormat"/>). Every change writes a
+/// temporary file of this process beside it and renames it over the old one, so a crash never
+/// leaves a half-written file and two writers never share a temporary file.
+/// Whatever the file or its folder is like, the store starts, says once what is wrong, and plays:
+/// <list type="bullet">
+/// <item>a file with some bad values keeps every good key; the bad ones take their defaults (each
+/// logged) and a copy of the file as it was is kept beside it;</item>
+/// <item>a file that is no JSON object at all is copied aside and the game starts from defaults;</item>
+/// <item>a file that cannot be read, or that is not a regular file (a folder, a pipe), is left
+/// where it is, and progress stays in memory so it is never overwritten;</item>
+/// <item>a folder that cannot be written: progress stays in memory, said once at start.</item>
+/// </list>
 /// </summary>
 public sealed class FileKeyValueStore : MemoryKeyValueStore
 {
     private readonly string _path;
+    private readonly string _temp;
     private readonly Log _log;
+    private bool _failing;
+    private static int _instances;
 
     public FileKeyValueStore(string path, Log log)
     {
-        _path = path;
+        _path = Path.GetFullPath(path);
+        // Own to this store: two processes, or two stores in one, never write the same temporary file.
+        int instance = Interlocked.Increment(ref _instances);
+        _temp = $"{_path}.{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}-{instance.ToString(CultureInfo.InvariantCulture)}.tmp";
         _log = log;
-        Load();
+        try
+        {
+            Load();
+        }
+        catch (Exception ex)
+        {
+            // Nothing on disk may stop the game from starting.
+            Ints.Clear(); Floats.Clear(); Texts.Clear();
+            NotSaved($"saved data {Shown(_path)} could not be loaded ({ex.Message}); the game starts from defaults");
+        }
     }
 
     public string FilePath => _path;
 
+    /// <summary>False when changes stay in memory only; <see cref="NotSavedReason"/> says why.</summary>
+    public bool Saves { get; private set; } = true;
+
+    public string? NotSavedReason { get; private set; }
+
+    private string Folder => Path.GetDirectoryName(_path)!;
+
     private void Load()
     {
-        if (!File.Exists(_path)) return;
+        switch (FileKind.Of(_path, out string what))
+        {
+            case PathKind.Missing:
+                if (WhyNotWritable() is { } missingWhy) NotSaved($"the data folder {Shown(Folder)} cannot be written ({missingWhy})");
+                return;
+            case PathKind.Directory:
+            case PathKind.Other:
+                NotSaved($"saved data {Shown(_path)} is {what}, not a file; it is left as it is and the game starts from defaults");
+                return;
+        }
+        string text;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject
-                       ?? throw new FormatException("the top level is not an object");
-            var ints = new Dictionary<string, int>();
-            var floats = new Dictionary<string, float>();
-            var texts = new Dictionary<string, string>();
-            foreach (var (section, node) in root)
-            {
-                if (node is not JsonObject map) throw new FormatException($"section '{section}' is not an object");
-                foreach (var (key, value) in map)
-                {
-                    if (value is not JsonValue v) throw new FormatException($"'{section}.{key}' is not a value");
-                    switch (section)
-                    {
-                        case "int": ints[key] = v.GetValue<int>(); break;
-                        case "float": floats[key] = ReadFloat(v); break;
-                        case "text": texts[key] = v.GetValue<string>(); break;
-                        default: throw new FormatException($"unknown section '{section}'");
-                    }
-                }
-            }
-            foreach (var (k, v) in ints) Ints[k] = v;
-            foreach (var (k, v) in floats) Floats[k] = v;
-            foreach (var (k, v) in texts) Texts[k] = v;
+            text = File.ReadAllText(_path);
         }
-        catch (Exception ex) when (ex is JsonException or FormatException or InvalidOperationException or IOException or System.Text.DecoderFallbackException or ArgumentException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            MoveAside(ex.Message);
+            NotSaved($"saved data {Shown(_path)} cannot be read ({Why(ex)}); it is left as it is and the game starts from defaults");
+            return;
         }
+
+        StoreFileFormat.Contents contents;
+        try
+        {
+            contents = StoreFileFormat.Read(text);
+        }
+        catch (FormatException ex)
+        {
+            string unreadable = $"saved data {Shown(_path)} could not be read ({ex.Message})";
+            if (WhyNotWritable() is { } why) NotSaved($"{unreadable} and the data folder cannot be written ({why}); the game starts from defaults");
+            else _log.Warning($"{unreadable}; {KeepCopy("corrupt")}, and the game starts from defaults");
+            return;
+        }
+
+        foreach (var (k, v) in contents.Ints) Ints[k] = v;
+        foreach (var (k, v) in contents.Floats) Floats[k] = v;
+        foreach (var (k, v) in contents.Texts) Texts[k] = v;
+        foreach (var dropped in contents.Dropped) _log.Warning($"saved data {Shown(_path)}: {dropped}; it takes its default");
+        if (WhyNotWritable() is { } notWritable) NotSaved($"the data folder {Shown(Folder)} cannot be written ({notWritable})");
+        else if (contents.Dropped.Count > 0) _log.Warning($"saved data {Shown(_path)}: {KeepCopy("bad")}");
     }
 
-    private static float ReadFloat(JsonValue v)
-    {
-        if (v.TryGetValue<float>(out var f)) return f;
-        if (v.TryGetValue<string>(out var s) && float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out f)) return f;
-        throw new FormatException("a float value is neither a number nor a number text");
-    }
-
-    private void MoveAside(string reason)
+    /// <summary>Copies the file as it is to <c>prefs.json.KIND-timestamp</c>; says where, or that it could not.</summary>
+    private string KeepCopy(string kind)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMddTHHmmssfffZ", CultureInfo.InvariantCulture);
-        var aside = $"{_path}.corrupt-{stamp}";
+        var aside = $"{_path}.{kind}-{stamp}";
         try
         {
-            File.Move(_path, aside);
-            _log.Warning($"saved data '{_path}' could not be read ({reason}); moved it to '{aside}' and started from defaults");
+            File.Copy(_path, aside, overwrite: false);
+            return $"a copy of it as it was is kept as {Shown(aside)}";
         }
-        catch (IOException ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"saved data '{_path}' could not be read ({reason}) nor moved aside ({ex.Message}); starting from defaults");
+            return $"no copy of it could be kept ({Why(ex)})";
         }
-        Ints.Clear(); Floats.Clear(); Texts.Clear();
+    }
+
+    /// <summary>Null when a file can be written in the folder, else why not. Tries with this process's own temporary file.</summary>
+    private string? WhyNotWritable()
+    {
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            using (new FileStream(_temp, FileMode.Create, FileAccess.Write, FileShare.None)) { }
+            File.Delete(_temp);
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return Why(ex);
+        }
+    }
+
+    /// <summary>A short reason: the system's text for a refused access names a temporary file the player never sees.</summary>
+    private static string Why(Exception ex) => ex is UnauthorizedAccessException ? "permission denied" : ex.Message;
+
+    private void NotSaved(string reason)
+    {
+        Saves = false;
+        NotSavedReason = reason;
+        _log.Warning($"{reason}; progress is not saved this time");
     }
 
     protected override void Changed()
     {
-        var root = new JsonObject
-        {
-            ["int"] = ToObject(Ints, static v => JsonValue.Create(v)),
-            // Floats go out as text in round-trip form so that values such as NaN survive too.
-            ["float"] = ToObject(Floats, static v => JsonValue.Create(v.ToString("R", CultureInfo.InvariantCulture))),
-            ["text"] = ToObject(Texts, static v => JsonValue.Create(v)),
-        };
-        var temp = _path + ".tmp";
+        if (!Saves) return;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
-            File.WriteAllText(temp, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-            File.Move(temp, _path, overwrite: true);
+            File.WriteAllText(_temp, StoreFileFormat.Write(Ints, Floats, Texts));
+            File.Move(_temp, _path, overwrite: true);
+            if (_failing) _log.Info($"saving to {Shown(_path)} works again");
+            _failing = false;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"could not save data to '{_path}': {ex.Message}");
+            // Said once, not at every coin: the game plays on and tries again at the next change.
+            if (!_failing) _log.Error($"could not save data to {Shown(_path)}: {Why(ex)}; the game goes on and tries again at the next change");
+            _failing = true;
+            TryDelete(_temp);
         }
     }
 
-    private static JsonObject ToObject<T>(Dictionary<string, T> map, Func<T, JsonNode?> convert)
+    private static void TryDelete(string path)
     {
-        var o = new JsonObject();
-        foreach (var key in map.Keys.Order(StringComparer.Ordinal)) o[key] = convert(map[key]);
-        return o;
+        try { File.Delete(path); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
     }
+
+    private static string Shown(string path) => Printable.Quote(path);
 }

@@ -1,3 +1,5 @@
+using Ragbrawl.Game.Weapons.Shield;
+
 namespace Ragbrawl.Game.Fighter;
 
 public sealed partial class PlayerDirection
@@ -77,14 +79,14 @@ public sealed partial class PlayerDirection
     {
         if (RelativeCorpsPoint != null) shield.Transform.Position = new Vector3(RelativeCorpsPoint.Position, shield.Transform.Position.Z);
         var life = shield.GetComponent<IShieldLifetime>();
-        var size = shield.GetComponent<IShieldSize>();
+        var size = shield.GetComponent<BouclierAbility>();
         if (life != null) life.Lifetime = (int)(life.Lifetime / ShieldDecay);
-        if (size != null) size.SizeMax /= ShieldDecay;
+        if (size != null) size.sizeMax /= ShieldDecay;
         shield.SetActive(false);
         shield.SetActive(true);
         timeShield = 10;
         ShieldIntensity = 0;
-        if (size != null && size.SizeMax / FullShieldSize > 0.2f) source?.PlayOneShot(PowerBlock, 1f);
+        if (size != null && size.sizeMax / FullShieldSize > 0.2f) source?.PlayOneShot(PowerBlock, 1f);
     }
 
     private void SetShieldLife(int steps)
@@ -95,8 +97,8 @@ public sealed partial class PlayerDirection
 
     private void SetShieldSize(float size)
     {
-        var bubble = Shield?.GetComponent<IShieldSize>();
-        if (bubble != null) bubble.SizeMax = size;
+        var bubble = Shield?.GetComponent<BouclierAbility>();
+        if (bubble != null) bubble.sizeMax = size;
     }
 
     private void HideBar()

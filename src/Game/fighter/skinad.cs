@@ -39,6 +39,7 @@ public sealed partial class skinad : Component
         Corps2 = Find(Player1 ? "Body 2" : "Body 2 d")?.GetComponent<Equilibre>();
         _isHead = Name.Contains("Head", StringComparison.Ordinal);
         _body = GetComponent<Rigidbody2D>();
+        if (AiPart) TakeBlasts();
     }
 
     protected override void FixedUpdate()
@@ -71,6 +72,6 @@ public sealed partial class skinad : Component
             if (Corps2 != null) Corps2.stun += stun;
             if (AiPart && EnemySteering && speed > ImpactPower) KnockOut();
         }
-        if (other.Layer == Layers.BlueBody && other.Name != "Slice Teleportation" && AiPart && EnemySteering) TouchPlayer(other);
+        if (other.Layer == Layers.BlueBody && other.Name != "Slice Teleportation" && AiPart && EnemySteering) TouchPlayer(other, hit);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class GameManager
     public void AddCoins(int count)
     {
         int before = _coin;
-        _coin += count;
+        _coin = WithinCounter((long)_coin + count);
         SaveKeys.Coin.Write(Store, _coin);
         AnimateCounter(before, _coin);
         PlayCoinBounce();
@@ -61,16 +61,20 @@ public sealed partial class GameManager
         for (int i = 0; i < _coinMoving.Length; i++) _coinMoving[i]?.ResetPosition();
         yield return Wait.ForSeconds(AwardPause);
 
-        _coin += _scoreValue;
+        int before = _coin;
+        _coin = WithinCounter((long)_coin + _scoreValue);
         SaveKeys.Coin.Write(Store, _coin);
         ShowAward();
         var target = _coinTarget?.Invoke() ?? Vector3.Zero;
         for (int i = 0; i < _coinMoving.Length; i++) _coinMoving[i]?.Init(target);
         yield return Wait.ForSeconds(CounterSeconds);
 
-        AnimateCounter(_coin - _scoreValue, _coin);
+        AnimateCounter(before, _coin);
         PlayCoinBounce();
     }
+
+    /// <summary>A balance never below nothing nor past what the counter shows, whatever is added.</summary>
+    public static int WithinCounter(long coins) => (int)Math.Clamp(coins, 0, SaveKeys.MaxCoins);
 
     private void ShowAward()
     {

@@ -10,12 +10,17 @@ namespace Ragbrawl.Game.Meta;
 public static class SaveKeys
 {
     // ----- progress ------------------------------------------------------------------------
-    /// <summary>Coin balance.</summary>
-    public static readonly SavedInt Coin = new("Coin");
+    /// <summary>The most coins the counter shows; the balance never goes past it.</summary>
+    public const int MaxCoins = 999_999;
+    /// <summary>Every skin the round-end award can unlock: bits 0 to 26.</summary>
+    public const int AllSkinBits = (1 << 27) - 1;
+
+    /// <summary>Coin balance, 0 to <see cref="MaxCoins"/>.</summary>
+    public static readonly SavedInt Coin = SavedInt.Amount("Coin", 0, MaxCoins);
     /// <summary>Best survival score.</summary>
     public static readonly SavedFloat HighScore = new("HighScore");
     /// <summary>Bit set of the random skin award; bit 0 is owned from the start.</summary>
-    public static readonly SavedInt Skin = new("skin", 1);
+    public static readonly SavedInt Skin = SavedInt.Choice("skin", 1, AllSkinBits, 1);
 
     // ----- settings ------------------------------------------------------------------------
     /// <summary>1: the "Right" joystick layout; 0: the "Left" one.</summary>
@@ -44,12 +49,14 @@ public static class SaveKeys
     // ----- collection ------------------------------------------------------------------------
     /// <summary>The bare key the skin list sets when it initialises skin 0.</summary>
     public static readonly SavedInt LockSkinBare = new("LockSkin");
+    // The worn skins are read raw: the fighter that wears one falls back to skin 0, with a warning,
+    // when the number names no skin, and the collection wraps the pending one round its ends.
     public static readonly SavedInt LeftSkin = new("left_skin");
     public static readonly SavedInt RightSkin = new("right_skin");
     public static readonly SavedInt SkinIdSave = new("skinIDsave");
     /// <summary>Kind of the last unlock request: 1 weapon, 2 skin.</summary>
     public static readonly SavedInt KindItem = new("kindItem");
-    public static readonly SavedInt IdWeapon = new("idWeapon");
+    public static readonly SavedInt IdWeapon = SavedInt.Choice("idWeapon", 0, LastWeapon);
 
     // ----- advert pacing (last known remote values) ---------------------------------------
     /// <summary>Minimum real-time seconds between interstitials.</summary>
@@ -62,7 +69,7 @@ public static class SaveKeys
     public static readonly SavedInt FirstOpenAds = new("first_open_ads");
 
     /// <summary>Weapons 1 to 8 are always available and never consult their key.</summary>
-    public const int FirstLockableWeapon = 9;
+    public const int FirstLockableWeapon = 9, LastWeapon = Content.Weapons.WeaponCatalog.Count;
 
     /// <summary>"weapon_" + n: non-zero once weapon n (9 to 30) is unlocked.</summary>
     public static SavedInt Weapon(int number) => new("weapon_" + number.ToString(CultureInfo.InvariantCulture));

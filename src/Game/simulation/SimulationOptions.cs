@@ -1,73 +1,57 @@
-using System.Globalization;
-
 namespace Ragbrawl.Game.Simulation;
 
-/// <summary>What a headless simulation runs: how many rounds, from which seed, on which arena, with which weapons, difficulty and health bars.</summary>
+/// <summary>What a headless simulation runs: how many rounds, from which seed, and the fight (arena, weapons, difficulty, health bars).</summary>
 public sealed record SimulationOptions
 {
+    public const int MaxRounds = 100_000;
+
     public int Rounds { get; init; } = 10;
     public ulong Seed { get; init; } = 1;
-    /// <summary>Arena 0 to 31; 21 asks for a random one each round, as the game does.</summary>
-    public int Arena { get; init; } = 21;
-    public int WeaponBlue { get; init; } = 1;
-    public int WeaponRed { get; init; } = 1;
-    /// <summary>Computer difficulty of both fighters, 1 to 9.</summary>
-    public int Level { get; init; } = 5;
-    public bool Health { get; init; }
+    public FightSelection Fight { get; init; } = new();
 
-    public const string Usage =
-        "usage: ragbrawl simulate [--rounds N] [--seed S] [--arena A] [--weapons B,R] [--level L] [--health on|off]\n" +
-        "  --rounds N       rounds to play, 1 to 100000 (default 10)\n" +
-        "  --seed S         random seed, a whole number from 0 (default 1)\n" +
-        "  --arena A        arena 0 to 31, 21 = a random arena each round (default 21)\n" +
-        "  --weapons B,R    weapon of blue and of red, 0 (random) to 30 (default 1,1)\n" +
-        "  --level L        computer difficulty 1 to 9 (default 5)\n" +
-        "  --health on|off  rounds also end when a health bar empties (default off)";
+    /// <summary>Arena 0 to 31; 21 asks for a random one each round, as the game does.</summary>
+    public int Arena { get => Fight.Arena; init => Fight = Fight with { Arena = value }; }
+    public int WeaponBlue { get => Fight.WeaponBlue; init => Fight = Fight with { WeaponBlue = value }; }
+    public int WeaponRed { get => Fight.WeaponRed; init => Fight = Fight with { WeaponRed = value }; }
+    /// <summary>Computer difficulty of both fighters, 1 to 9.</summary>
+    public int Level { get => Fight.Level; init => Fight = Fight with { Level = value }; }
+    public bool Health { get => Fight.Health; init => Fight = Fight with { Health = value }; }
+    /// <summary>Computer difficulty of blue when it differs from red's (<c>--levels B,R</c>); 0 = the same as <see cref="Level"/>.</summary>
+    public int BlueLevel { get; init; }
+
+    private static readonly OptionTable<SimulationOptions> Table = new(
+    [
+        new("--rounds", "N", $"rounds to play, 1 to {MaxRounds} (default 10)", (o, v) => o with { Rounds = OptionValues.Int(v, 1, MaxRounds) }),
+        new("--seed", "S", "random seed, a whole number from 0 (default 1)", (o, v) => o with { Seed = OptionValues.Seed(v) }),
+        .. FightSelection.Options<SimulationOptions>(o => o.Fight, (o, f) => o with { Fight = f }),
+        new("--levels", "B,R", "computer difficulty of blue and of red, each 1 to 9 (instead of --level)", (o, v) => ParseLevels(o, v)),
+    ]);
+
+    private static SimulationOptions ParseLevels(SimulationOptions o, string text)
+    {
+        var parts = text.Split(',');
+        if (parts.Length != 2) throw new BadOptionValue($"wants two levels as B,R, not {Printable.Quote(text)}");
+        int blue = OptionValues.Int(parts[0].Trim(), FightSelection.MinLevel, FightSelection.MaxLevel);
+        int red = OptionValues.Int(parts[1].Trim(), FightSelection.MinLevel, FightSelection.MaxLevel);
+        return o with { BlueLevel = blue, Level = red };
+    }
+
+    public static string Usage =>
+        "usage: ragbrawl simulate [--rounds N] [--seed S] [--arena A] [--weapons B,R] [--level L | --levels B,R] [--health on|off]\n" + Table.Describe(16).TrimEnd('\n');
 
     /// <summary>Reads the command line; on a bad argument returns null and says why in <paramref name="error"/>.</summary>
     public static SimulationOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
-        var o = new SimulationOptions();
-        error = null;
-        for (int i = 0; i < args.Count; i++)
-        {
-            string name = args[i];
-            if (i + 1 >= args.Count)
-            {
-                error = name.StartsWith("--", StringComparison.Ordinal) ? $"{name} needs a value" : $"unexpected argument '{name}'";
-                return null;
-            }
-            string value = args[++i];
-            switch (name)
-            {
-                case "--rounds": if (!Int(value, 1, 100_000, out int rounds, out error, name)) return null; o = o with { Rounds = rounds }; break;
-                case "--seed":
-                    if (!ulong.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out ulong seed)) { error = $"--seed wants a whole number from 0, not '{value}'"; return null; }
-                    o = o with { Seed = seed };
-                    break;
-                case "--arena": if (!Int(value, 0, 31, out int arena, out error, name)) return null; o = o with { Arena = arena }; break;
-                case "--level": if (!Int(value, 1, 9, out int level, out error, name)) return null; o = o with { Level = level }; break;
-                case "--weapons":
-                    var parts = value.Split(',');
-                    if (parts.Length != 2) { error = $"--weapons wants two weapons as B,R, not '{value}'"; return null; }
-                    if (!Int(parts[0], 0, 30, out int b, out error, "--weapons (blue)") || !Int(parts[1], 0, 30, out int r, out error, "--weapons (red)")) return null;
-                    o = o with { WeaponBlue = b, WeaponRed = r };
-                    break;
-                case "--health":
-                    if (value is not ("on" or "off")) { error = $"--health wants on or off, not '{value}'"; return null; }
-                    o = o with { Health = value == "on" };
-                    break;
-                default: error = $"unknown option '{name}'"; return null;
-            }
-        }
-        return o;
+        var options = Table.Parse(args, new SimulationOptions(), out error);
+        if (options != null && Given(args, "--level") && Given(args, "--levels"))
+            (options, error) = (null, "give --level or --levels, not both");
+        return options;
     }
 
-    private static bool Int(string text, int min, int max, out int value, out string? error, string name)
+    private static bool Given(IReadOnlyList<string> args, string name)
     {
-        error = null;
-        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) && value >= min && value <= max) return true;
-        error = $"{name} wants a whole number from {min} to {max}, not '{text}'";
+        foreach (var a in args)
+            if (a == name || a.StartsWith(name + "=", StringComparison.Ordinal)) return true;
         return false;
     }
 }

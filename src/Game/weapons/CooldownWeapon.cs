@@ -47,8 +47,16 @@ public abstract class CooldownWeapon : WeaponCycle
     /// <summary>Effects switched on or off at exact cooldown values, every step after the cycle.</summary>
     protected virtual void TimedStages() { }
 
+    /// <summary>Counters and stages that run after the ready block and before a release in the same step.</summary>
+    protected virtual void BeforeRelease() { }
+    /// <summary>The weapon's own counters, right after the cycle's (before the steering force).</summary>
+    protected virtual void Counted() { }
+
     /// <summary>The weapon's own creation steps, after the shared ones.</summary>
     protected virtual void Created() { }
+
+    /// <summary>The release's sound; weapons whose powers sound differently (or not at all) say so.</summary>
+    protected virtual void PlayReleaseSound() => source?.PlayOneShot(PowerAbility);
 
     protected virtual void ShowReady()
     {
@@ -71,6 +79,7 @@ public abstract class CooldownWeapon : WeaponCycle
     {
         timeFirsAtt += 1;
         Cooldown -= 1;
+        Counted();
         if (!SteersWithNewAim) Steer();
         direction = Mathf.Normalized(ReadInput());
         if (SteersWithNewAim) Steer();
@@ -80,9 +89,10 @@ public abstract class CooldownWeapon : WeaponCycle
             ArmAndRelease();
             ShowReady();
         }
+        BeforeRelease();
         if (directionChosen)
         {
-            source?.PlayOneShot(PowerAbility);
+            PlayReleaseSound();
             Cooldown = CooldownLength;
             directionChosen = false;
             ShowSpent();
@@ -91,7 +101,8 @@ public abstract class CooldownWeapon : WeaponCycle
         TimedStages();
     }
 
-    private void Steer()
+    /// <summary>The steering force of this step (before the aim is read, or after it when <see cref="SteersWithNewAim"/>).</summary>
+    protected virtual void Steer()
     {
         var body = SteeredBody;
         if (body != null && direction != Vector2.Zero) body.AddForce(direction * (maniment * Time.FixedDeltaTime));

@@ -114,6 +114,7 @@ public abstract class WeaponCycle : Component
         {
             PowerhitReady = false;
             directionChosen = true;
+            gManag?.CountAbilityRelease(PlayerOneOrTwo);
         }
     }
 }

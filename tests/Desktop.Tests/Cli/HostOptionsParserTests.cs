@@ -1,4 +1,6 @@
 using Ragbrawl.Desktop.Cli;
+using Ragbrawl.Game.Content.Weapons;
+using Ragbrawl.Game.Simulation;
 
 namespace Ragbrawl.Desktop.Tests.Cli;
 
@@ -16,6 +18,11 @@ public class HostOptionsParserTests
         { new[] { "--frames", "90", "--screenshot", Path.Combine(Tmp, "shot.png") }, o => o.Frames == 90 && o.Screenshot!.EndsWith("shot.png") },
         { new[] { "--lang", "de", "--offline", "--scene", "GamePlay" }, o => o.Language == "de" && o.Offline && o.Scene == "GamePlay" },
         { new[] { "--help" }, o => o.Help },
+        { new[] { "--lang", "" }, o => o.Language == "" },
+        { new[] { "--scene", "GamePlay" }, o => o.Fight == null },
+        { new[] { "--scene=GamePlay", "--weapons=2,1", "--arena", "3", "--level", "9", "--health", "on" },
+            o => o.Fight == new FightSelection { WeaponBlue = 2, WeaponRed = 1, Arena = 3, Level = 9, Health = true } },
+        { new[] { "--scene", "GamePlay", "--weapons", "0,2" }, o => o.Fight == new FightSelection { WeaponBlue = 0, WeaponRed = 2 } },
     };
 
     [Theory]
@@ -30,12 +37,19 @@ public class HostOptionsParserTests
     [Theory]
     [InlineData("unknown option '--bogus'", "--bogus")]
     [InlineData("--seed needs a value", "--seed")]
-    [InlineData("not a whole number", "--seed", "-1")]
-    [InlineData("not a whole number", "--seed", "twelve")]
-    [InlineData("not a frame count", "--frames", "0")]
-    [InlineData("not a size", "--windowed", "800")]
-    [InlineData("outside", "--windowed", "100x100")]
-    [InlineData("the value is empty", "--scene=")]
+    [InlineData("--seed wants a whole number from 0 up", "--seed", "-1")]
+    [InlineData("--seed wants a whole number from 0 up, not 'twelve'", "--seed", "twelve")]
+    [InlineData("--frames wants a whole number from 1", "--frames", "0")]
+    [InlineData("--windowed wants a size like 1280x720", "--windowed", "800")]
+    [InlineData("--windowed wants a size from 800x600", "--windowed", "100x100")]
+    [InlineData("--windowed wants a size from 800x600", "--windowed", "700x700")]
+    [InlineData("--scene wants a value", "--scene=")]
+    [InlineData("--weapons wants a whole number from 0 to 30, not '31'", "--scene", "GamePlay", "--weapons", "1,31")]
+    [InlineData("--arena wants a whole number from 0 to 31", "--scene", "GamePlay", "--arena", "32")]
+    [InlineData("--level wants a whole number from 1 to 9", "--scene", "GamePlay", "--level", "0")]
+    [InlineData("--health wants on or off", "--scene", "GamePlay", "--health", "yes")]
+    [InlineData("they need --scene GamePlay", "--weapons", "1,2")]
+    [InlineData("they need --scene GamePlay", "--scene", "Menu", "--level", "3")]
     [InlineData("--screenshot needs --frames", "--screenshot", "/tmp/a.png")]
     [InlineData("does not exist", "--frames", "5", "--screenshot", "/no/such/folder/a.png")]
     [InlineData("does not end in .png", "--frames", "5", "--screenshot", "/tmp/a.jpg")]
@@ -55,6 +69,10 @@ public class HostOptionsParserTests
     [InlineData(new[] { "fly", "--steps", "10" }, "unknown command 'fly'")]
     [InlineData(new[] { "simulate", "--steps", "10" }, "unknown option '--steps'")]
     [InlineData(new[] { "simulate", "--rounds", "0" }, "--rounds wants a whole number from 1")]
+    [InlineData(new[] { "simulate", "--rounds", "2", "--rounds=3" }, "option --rounds is given twice")]
+    [InlineData(new[] { "--seed", "\u001b[2Jx" }, "--seed wants a whole number from 0 up, not '\\x1B[2Jx'")]
+    [InlineData(new[] { "--bogus\nforged line" }, "unknown option '--bogus\\x0Aforged line'")]
+    [InlineData(new[] { "fly\u0007" }, "unknown command 'fly\\x07'")]
     public void A_refused_command_line_prints_one_line_and_exits_with_2_before_any_window(string[] args, string reason)
     {
         var stdout = new StringWriter();
@@ -65,6 +83,20 @@ public class HostOptionsParserTests
         var lines = stderr.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Single(lines);
         Assert.Contains(reason, lines[0]);
+    }
+
+    [Fact]
+    public void A_weapon_that_cannot_fight_yet_is_refused_by_the_window_and_the_simulation_alike()
+    {
+        int unbuilt = Enumerable.Range(1, WeaponCatalog.Count).FirstOrDefault(n => !WeaponCatalog.IsBuilt(n));
+        if (unbuilt == 0) return; // every weapon fights: nothing left to refuse
+        string expected = $"weapon {unbuilt} ({WeaponCatalog.Get(unbuilt).DisplayName}) is not built yet";
+        foreach (var args in new[] { new[] { "simulate", "--weapons", $"1,{unbuilt}" }, new[] { "--scene", "GamePlay", "--weapons", $"{unbuilt},1" } })
+        {
+            var stderr = new StringWriter();
+            Assert.Equal(CommandLine.ExitUsage, CommandLine.Run(args, new StringWriter(), stderr));
+            Assert.Contains(expected, Assert.Single(stderr.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        }
     }
 
     [Fact]

@@ -42,6 +42,8 @@ public class DeviceLanguagesTests
     [InlineData("xx")]
     [InlineData("qq-ZZ")]
     [InlineData("not a code")]
+    [InlineData("../../etc")]
+    [InlineData("de/../fr")]
     public void An_unknown_code_falls_back_to_English_and_says_so(string code)
     {
         Assert.Equal("English", DeviceLanguages.FromIsoCode(code, out bool known));

@@ -136,10 +136,9 @@ public class PlayerDirectionTests
         Assert.Equal(0, r.Pd.AbilityControl);
     }
 
-    private sealed class TestShield : Component, IShieldLifetime, IShieldSize
+    private sealed class TestShield : Component, IShieldLifetime
     {
         public int Lifetime { get; set; } = 50;
-        public float SizeMax { get; set; } = 2f;
     }
 
     [Fact]
@@ -148,24 +147,26 @@ public class PlayerDirectionTests
         var r = new Rig();
         var shieldObject = r.World.Scene.Create("Bouclier");
         var shield = shieldObject.AddComponent<TestShield>();
+        var bubble = shieldObject.AddComponent<Ragbrawl.Game.Weapons.Shield.BouclierAbility>();
+        bubble.sizeMax = 2f;
         shieldObject.SetActive(false);
         r.Pd.Shield = shieldObject;
         r.Pd.ColTime = 1000;
 
         r.World.Steps(61); // recharge from 40 to 100 while the shield is away
         Assert.Equal(140, shield.Lifetime);
-        Assert.Equal(6f, shield.SizeMax);
+        Assert.Equal(6f, bubble.sizeMax);
 
         r.Aim(0, -0.25f);
         r.World.Steps(45);
         Assert.True(shieldObject.ActiveSelf);
         Assert.Equal(100, shield.Lifetime);
-        Assert.Equal(6f / 1.4f, shield.SizeMax, 4);
+        Assert.Equal(6f / 1.4f, bubble.sizeMax, 4);
         Assert.Equal(new Vector2(10, 3), shieldObject.Transform.Position2);
 
         r.World.Steps(45);
         Assert.Equal(71, shield.Lifetime);
-        Assert.Equal(6f / 1.4f / 1.4f, shield.SizeMax, 4);
+        Assert.Equal(6f / 1.4f / 1.4f, bubble.sizeMax, 4);
     }
 
     [Fact]

@@ -71,6 +71,7 @@ public class ChargeMeterTests
         Assert.Equal(0, sword.RecupHit); // not full: the release is used up
         Assert.False(sword.PowerhitReady);
         Assert.False(sword.Gaz!.ActiveSelf);
+        Assert.Equal(new[] { 1, 0 }, b.World.Manager.AbilityReleases); // a release counts, dash or not
 
         ToTick(b, 10);
         Assert.Equal(-3.5f, sword.Propulsion, 4);

@@ -33,6 +33,7 @@ public class CooldownCycleTests
         b.Lift();
         b.Steps(1);
         Assert.Equal(1, blade.Fired);
+        Assert.Equal(new[] { 1, 0 }, b.World.Manager.AbilityReleases);
     }
 
     [Fact]
@@ -67,6 +68,7 @@ public class CooldownCycleTests
         b.Steps(1);
         Assert.Equal(1, blade.Fired);
         Assert.False(blade.JoystickOnZero); // never written while the computer steers
+        Assert.Equal(new[] { 0, 1 }, b.World.Manager.AbilityReleases); // counted for red
     }
 
     [Fact]

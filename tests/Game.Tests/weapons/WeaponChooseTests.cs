@@ -17,7 +17,7 @@ public class WeaponChooseTests
         public FighterWorld World = null!;
         public WeaponSet Set = null!;
         public GameObject LeftoverHidden = null!, LeftoverShown = null!;
-        public GameObject[] Arrows = null!, Bombs = null!;
+        public GameObject[] Arrows = null!, Bombs = null!, SwordSparks = null!, PistolBullets = null!;
 
         public Fight(int weaponB, int weaponR, bool same = false, ulong seed = 1, Action<IKeyValueStore>? store = null)
         {
@@ -41,6 +41,10 @@ public class WeaponChooseTests
                 Bombs = new[] { s.Create("bomb") };
                 Set.Chooser.FlecheBLeu = Arrows;
                 Set.Chooser.BombRouge = Bombs;
+                SwordSparks = new[] { s.Create("spark") };
+                PistolBullets = new[] { s.Create("bullet"), s.Create("bullet") };
+                Set.Chooser.PoolsBleu[1] = SwordSparks;
+                Set.Chooser.PoolsBleu[4] = PistolBullets;
             }, seed);
             World.Steps(1);
         }
@@ -95,8 +99,12 @@ public class WeaponChooseTests
     {
         var store = new MemoryKeyValueStore();
         Assert.Equal(new[] { 0, 1 }, weaponChoose.RandomPool(store));
-        store.SetInt("weapon_14", 1); // owned but not built: still out of the pool
-        Assert.Equal(new[] { 0, 1 }, weaponChoose.RandomPool(store));
+        store.SetInt("weapon_14", 1); // a bought weapon that can fight joins in its place
+        Assert.Equal(new[] { 0, 1, 13 }, weaponChoose.RandomPool(store));
+        int unbuilt = Array.FindIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 8 && !e.Built);
+        if (unbuilt < 0) return; // every weapon fights
+        store.SetInt("weapon_" + unbuilt, 1); // owned but not built: still out of the pool
+        Assert.Equal(new[] { 0, 1, 13 }, weaponChoose.RandomPool(store));
     }
 
     [Fact]
@@ -136,6 +144,9 @@ public class WeaponChooseTests
         Assert.True(f.LeftoverShown.IsAlive);
         Assert.All(f.Arrows, a => Assert.False(a.IsAlive));
         Assert.All(f.Bombs, b => Assert.False(b.IsAlive));
+        // Any weapon's declared pools go with it; the fighting weapon keeps its own.
+        Assert.All(f.PistolBullets, b => Assert.False(b.IsAlive));
+        Assert.All(f.SwordSparks, b => Assert.True(b.IsAlive));
     }
 
     [Fact]

@@ -44,9 +44,9 @@ public sealed partial class CombatSounds
     }
 
     /// <summary>A 2 ms attack and a 4 ms release, like the note renderer's.</summary>
-    private static float Edges(float t, float length) => MathF.Min(1, t / 0.002f) * MathF.Min(1, (length - t) / 0.004f);
+    internal static float Edges(float t, float length) => MathF.Min(1, t / 0.002f) * MathF.Min(1, (length - t) / 0.004f);
 
-    private static AudioClip Finish(string name, float[] s)
+    internal static AudioClip Finish(string name, float[] s)
     {
         float max = 0;
         for (int i = 0; i < s.Length; i++) max = MathF.Max(max, MathF.Abs(s[i]));

@@ -6,13 +6,13 @@ namespace Ragbrawl.Game.Content.Weapons;
 /// The weapons' pictures: a few strong shapes in light metal greys, outlined like the
 /// fighters, with the grip in the side colour. Drawn in the weapon's own frame, grip toward −x.
 /// </summary>
-public static class WeaponLooks
+public static partial class WeaponLooks
 {
-    private static readonly Color Steel = Color.FromHex("#D5DAE2");
-    private static readonly Color SteelEdge = Color.FromHex("#F4F6FF");
-    private static readonly Color DarkSteel = Color.FromHex("#8E97A6");
-    private static readonly Color Wood = Color.FromHex("#9A6B46");
-    private const float Line = 0.035f;
+    internal static readonly Color Steel = Color.FromHex("#D5DAE2");
+    internal static readonly Color SteelEdge = Color.FromHex("#F4F6FF");
+    internal static readonly Color DarkSteel = Color.FromHex("#8E97A6");
+    internal static readonly Color Wood = Color.FromHex("#9A6B46");
+    internal const float Line = 0.035f;
 
     /// <summary>Pommel, grip, cross guard and a pointed blade.</summary>
     public static Sprite Sword(bool red)
@@ -55,7 +55,7 @@ public static class WeaponLooks
         }, s + new Vector2(0.1f));
     }
 
-    private static SpriteShape Grip(float from, float to, bool red) => new()
+    internal static SpriteShape Grip(float from, float to, bool red) => new()
     {
         Kind = ShapeKind.Capsule,
         Points = new[] { new Vector2(from, 0), new Vector2(to, 0) },

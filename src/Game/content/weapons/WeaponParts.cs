@@ -1,5 +1,6 @@
 using Ragbrawl.Game.Content.Fighter;
 using Ragbrawl.Game.Fighter;
+using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Content.Weapons;
 
@@ -14,15 +15,16 @@ public static class WeaponParts
 
     /// <summary>
     /// A bullet body under the wielder's root, hidden until chosen, tied to the hand by a hinge
-    /// with a little wrist play. <paramref name="grip"/> is where the hand holds it, in its own frame.
+    /// with a little wrist play. <paramref name="grip"/> is where the hand holds it, in its own frame;
+    /// <paramref name="turn"/> turns its own frame from the facing one (180: its −x points ahead).
     /// </summary>
-    public static Rigidbody2D HeldBody(WeaponContext ctx, string name, Vector2 grip)
+    public static Rigidbody2D HeldBody(WeaponContext ctx, string name, Vector2 grip, float turn = 0f)
     {
         var owner = ctx.Owner;
         var go = ctx.Scene.Create(name, owner.Root);
         go.Layer = ctx.WeaponLayer;
         go.Tag = Tags.Arme;
-        float rotation = ctx.FacingRotation;
+        float rotation = ctx.FacingRotation + turn;
         var hand = owner.Hand.Transform.Position2;
         go.Transform.Position = new Vector3(hand - Mathf.Rotate(grip, rotation), 0);
         go.Transform.Rotation = rotation;
@@ -136,5 +138,27 @@ public static class WeaponParts
         trail.SortingOrder = 6;
         go.SetActive(false);
         return go;
+    }
+    /// <summary>The fields a cooldown weapon takes from its wielder: side, joysticks, steering strength and sound.</summary>
+    public static void Configure(CooldownWeapon weapon, WeaponContext ctx, float maniment, AudioClip sound)
+    {
+        Wielding.Wield(weapon, ctx);
+        weapon.maniment = maniment;
+        weapon.PowerAbility = sound;
+    }
+
+    /// <summary>The readiness indicator: a round gem on the weapon, tinted by the cycle (ready colour, spent colour).</summary>
+    public static SpriteRenderer Indicator(WeaponContext ctx, GameObject on, Vector2 at, float radius, int order)
+    {
+        var go = ctx.Scene.Create("symboleUlt", on);
+        go.Layer = on.Layer;
+        go.Transform.LocalPosition = new Vector3(at, 0);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.Sprite = new Sprite("indicator", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Circle, Radius = radius, Fill = Color.White, Outline = FighterSkins.Outline, OutlineWidth = WeaponLooks.Line, Tinted = true },
+        }, new Vector2(2 * radius + 0.1f));
+        sr.SortingOrder = order + 1;
+        return sr;
     }
 }

@@ -11,7 +11,7 @@ namespace Ragbrawl.Game.Content.Weapons;
 /// roughly the speed of a charged jump, 10 to 20 units per second. Weaker gains leave rounds on the
 /// island running for minutes, stronger ones throw fighters across the arena at every touch.
 /// </remarks>
-public static class WeaponTuning
+public static partial class WeaponTuning
 {
     // ----- sword ---------------------------------------------------------------------------
     /// <summary>Blade collider, units: length from pommel to tip × thickness.</summary>
@@ -61,6 +61,32 @@ public static class WeaponTuning
     /// (a piece 0.3 away feels about 30 N, 0.5 away 10 N) rather than blowing the whole fighter away.
     /// </summary>
     public const float HammerFieldDistanceScale = 20f;
+
+    // ----- portal gun ----------------------------------------------------------------------
+    /// <summary>Gun collider, units: muzzle to back × thickness.</summary>
+    public static readonly Vector2 PortalGunSize = new(0.8f, 0.24f);
+    public const float PortalGunDensity = 1.2f;
+    /// <summary>
+    /// Steering force, newtons, not scaled by the step and acting 5 units ahead along the aim, so it
+    /// turns the gun toward the aim more than it drags it.
+    /// </summary>
+    public const float PortalGunManiment = 20f;
+    /// <summary>A gun butt knocks a little: the portals, not the gun, win its rounds.</summary>
+    public const float PortalGunDamage = 0.2f;
+    public const float PortalGunClashGain = 1f;
+    public const float PortalGunHeadGain = 300f;
+    public const float PortalGunLimbGain = 200f;
+    public const float PortalGunWeakPointGain = 500f;
+    /// <summary>Portal launch impulse, N·s: with the portal's mass and drag it glides about 6 units and stops.</summary>
+    public const float PortalSpeed = 30f;
+    /// <summary>Linear drag of a flying portal, 1/s.</summary>
+    public const float PortalDrag = 3f;
+    /// <summary>Trigger radius of a portal, units: a fighter's torso fits through.</summary>
+    public const float PortalRadius = 0.7f;
+    /// <summary>Portal mass per unit area: 1 kg for the radius above.</summary>
+    public const float PortalDensity = 0.65f;
+    /// <summary>Life of a portal, steps (6 s).</summary>
+    public const int PortalLife = 300;
 
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>

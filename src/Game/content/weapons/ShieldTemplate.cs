@@ -1,0 +1,41 @@
+using Ragbrawl.Game.Content.Fighter;
+using Ragbrawl.Game.Weapons.Shield;
+
+namespace Ragbrawl.Game.Content.Weapons;
+
+/// <summary>
+/// Weapon 22: a tall plate held at its back ("Bouclier1"), its emblem showing the ability drawn
+/// for the next release, and the shock wave it launches along its axis.
+/// </summary>
+public static class ShieldTemplate
+{
+    public static GameObject[] Build(WeaponContext ctx, string[] names)
+    {
+        var plate = WeaponTuning.ShieldPlate;
+        var rb = WeaponParts.HeldBody(ctx, names[0], new Vector2(-plate.X / 2 - 0.08f, 0));
+        var go = rb.GameObject;
+        WeaponParts.Box(go, plate, WeaponTuning.ShieldDensity);
+        WeaponParts.Look(ctx, go, WeaponLooks.Shield(ctx.Red), SwordTemplate.Order);
+        WeaponParts.Hitter(ctx, go, WeaponTuning.ShieldDamage, WeaponTuning.ShieldClashGain, WeaponTuning.ShieldHeadGain,
+            WeaponTuning.ShieldLimbGain, WeaponTuning.ShieldWeakPointGain);
+        var emblem = WeaponParts.Look(ctx, go, WeaponLooks.Emblem("shield_emblem", 0.16f), SwordTemplate.Order + 1);
+        emblem.Transform.LocalPosition = new Vector3(plate.X / 2 + 0.02f, 0, 0);
+
+        var wave = EffectParts.Projectile(ctx, names[0] + " Shockwave", WeaponTuning.WaveSize, WeaponTuning.WaveDensity,
+            WeaponLooks.Wave(ctx.Red), WeaponTuning.WaveLife);
+        WeaponParts.Hitter(ctx, wave.GameObject, WeaponTuning.WaveDamage, WeaponTuning.ShieldClashGain, WeaponTuning.WaveHeadGain,
+            WeaponTuning.WaveLimbGain, WeaponTuning.WaveWeakPointGain);
+
+        var shield = go.AddComponent<Bouclier>();
+        Wielding.Wield(shield, ctx);
+        shield.maniment = WeaponTuning.ShieldManiment;
+        shield.Bras = ctx.Owner.Bones[FighterBones.UpperArmFront];
+        shield.avantBras = ctx.Owner.Forearm;
+        shield.Corps = ctx.Owner.Chest;
+        shield.Shockwave = wave.GameObject;
+        shield.ShockWave = ctx.Sounds.ShockWave;
+        shield.PowerAbility = ctx.Sounds.Whoosh;
+        shield.ImageIsReady = emblem;
+        return new[] { go };
+    }
+}

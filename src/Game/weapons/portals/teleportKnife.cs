@@ -1,0 +1,20 @@
+namespace Ragbrawl.Game.Weapons.Portals;
+
+/// <summary>
+/// The knife's slash: from its first step its fighter loses its colliders (the slash itself keeps
+/// its own), in its 8th step the fighter is carried past the slash by half the distance flown,
+/// and from its 15th it lands and the slash hides.
+/// </summary>
+public sealed class teleportKnife : TeleportProjectile
+{
+    public const int MoveStep = 8;
+    public const int ArriveStep = 15;
+
+    protected override void FixedUpdate()
+    {
+        time += 1;
+        if (time == 1 && PointToChange != null) Transit.SwitchOff(PointToChange, TransitSpares.SliceTeleportation);
+        if (time == MoveStep) MoveFighter(0.5f, TransitSpares.None);
+        if (time >= ArriveStep) Arrive(TransitSpares.None);
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Tests.Match;
+using Ragbrawl.Game.Weapons.Portals;
+
+namespace Ragbrawl.Game.Tests.Weapons;
+
+/// <summary>Blue's portal pair used on the standing red fighter, in the real fight scene.</summary>
+public class PortalTests
+{
+    private readonly Runtime _rt;
+    private readonly Portal _a, _b;
+    private readonly GameObject _red;
+    private readonly Rigidbody2D _chest;
+
+    public PortalTests()
+    {
+        (_rt, _, _) = Fight.Start(g => { g.weaponB = 16; g.weaponR = 16; g.map = 0; g.OnePlayer = false; });
+        _rt.Seconds(2.5f); // released and standing
+        _a = _rt.FindIncludingInactive("Portal Bleu 1")!.GetComponent<Portal>()!;
+        _b = _rt.FindIncludingInactive("Portal Bleu 2")!.GetComponent<Portal>()!;
+        _red = _rt.Find("Player 2")!;
+        _chest = _rt.Find("Body d")!.GetComponent<Rigidbody2D>()!;
+    }
+
+    private static void Show(Portal p, Vector2 at)
+    {
+        p.Transform.Position = new Vector3(at, 0);
+        p.GameObject.SetActive(true);
+    }
+
+    private int CollidersOn()
+    {
+        int on = 0;
+        foreach (var c in _red.GetComponentsInChildren<Collider2D>()) if (c.Enabled) on++;
+        return on;
+    }
+
+    [Fact]
+    public void AFighterEnteringAPortalArrivesAtTheOtherWithoutCollidersForEightSteps()
+    {
+        int before = CollidersOn();
+        var exit = _chest.Position + new Vector2(-5, 1.5f);
+        Show(_b, exit);
+        Show(_a, _chest.Position);
+        _rt.Step();
+        Assert.Equal(Portal.UndoSteps, _a.TimeUndoRotation);
+        Assert.True(Vector2.Distance(_chest.Position, exit) < 1.2f, $"chest at {_chest.Position}, exit at {exit}");
+        Assert.Equal(Portal.FighterRecovery, _a.TimeRecup);
+        Assert.Equal(Portal.FighterRecovery, _b.TimeRecup);
+        for (int i = 1; i <= 8; i++)
+        {
+            _rt.Step();
+            Assert.Equal(0, CollidersOn());
+        }
+        _rt.Step();
+        Assert.Equal(before, CollidersOn());
+        Assert.Equal(1, _a.TimeUndoRotation);
+        foreach (var rb in _red.GetComponentsInChildren<Rigidbody2D>()) Assert.Equal(RigidbodyConstraints2D.None, rb.Constraints);
+
+        // Sent back through the exit during the recovery: nothing happens.
+        var there = _chest.Position;
+        _b.Transform.Position = new Vector3(there, 0);
+        _a.Transform.Position = new Vector3(there + new Vector2(6, 0), 0);
+        _rt.Steps(5);
+        Assert.True(Vector2.Distance(_chest.Position, there) < 1f);
+        Assert.Equal(0, _b.TimeUndoRotation);
+    }
+
+    [Fact]
+    public void APortalWhoseLinkIsHiddenLetsNothingThroughAndLooksClosed()
+    {
+        var start = _chest.Position;
+        Show(_a, start);
+        _rt.Steps(3);
+        Assert.True(_a.PortalFermer!.ActiveSelf);
+        Assert.Equal(0, _a.TimeUndoRotation);
+        Assert.True(Vector2.Distance(_chest.Position, start) < 0.5f);
+        Show(_b, start + new Vector2(-5, 0));
+        _rt.Step();
+        Assert.False(_a.PortalFermer.ActiveSelf);
+    }
+
+    [Fact]
+    public void APortalOutlivesItsLifeUntilItsFighterHasCollidersAgain()
+    {
+        _a.timeToDesactive = 4;
+        _b.timeToDesactive = 400;
+        Show(_b, _chest.Position + new Vector2(-5, 1));
+        Show(_a, _chest.Position);
+        _rt.Steps(6);
+        Assert.True(_a.TimeUndoRotation > 0);
+        for (int i = 0; i < Portal.UndoSteps && _a.TimeUndoRotation > 0; i++)
+        {
+            Assert.True(_a.GameObject.ActiveSelf); // life over, fighter still in transit
+            _rt.Step();
+        }
+        _rt.Step();
+        Assert.False(_a.GameObject.ActiveSelf);
+        Assert.True(CollidersOn() > 0);
+    }
+
+    [Fact]
+    public void AMarkedObjectPassesAloneAndHoldsOnlyTheExitShut()
+    {
+        var scene = _rt.ActiveScene!;
+        var at = new Vector2(0, 8);
+        var ball = scene.Create("marked ball");
+        ball.Transform.Position = new Vector3(at, 0);
+        ball.AddComponent<teleportable>();
+        var rb = ball.AddComponent<Rigidbody2D>();
+        rb.GravityScale = 0;
+        ball.AddComponent<CircleCollider2D>().Radius = 0.2f;
+        var exit = at + new Vector2(4, 0);
+        Show(_b, exit);
+        Show(_a, at);
+        _rt.Steps(2);
+        Assert.True(Vector2.Distance(rb.Position, exit) < 0.1f, $"ball at {rb.Position}");
+        Assert.Equal(Portal.ObjectRecovery - 1, _b.TimeRecup);
+        Assert.Equal(0, _a.TimeRecup);
+        Assert.Equal(RigidbodyConstraints2D.None, rb.Constraints);
+    }
+
+    [Theory]
+    [InlineData(true, teleportKnife.MoveStep, teleportKnife.ArriveStep, 0.5f)]
+    [InlineData(false, teleport.MoveStep, teleport.ArriveStep, 0.1f)]
+    public void ATeleportProjectileCarriesItsFighterPastWhereItFlew(bool knife, int moveStep, int arriveStep, float share)
+    {
+        int before = CollidersOn();
+        var go = _rt.ActiveScene!.Create(knife ? "slash" : "spell");
+        go.SetActive(false);
+        TeleportProjectile p = knife ? go.AddComponent<teleportKnife>() : go.AddComponent<teleport>();
+        p.Corps = _chest.GameObject;
+        p.PointToChange = _red;
+        p.xVeloce = 2.2f;
+        p.yVeloce = 1.1f;
+        var flown = new Vector2(-3, 1);
+        var at = _chest.Position + flown;
+        go.Transform.Position = new Vector3(at, 0);
+        go.SetActive(true);
+
+        _rt.Steps(moveStep - 1);
+        Assert.Equal(0, CollidersOn()); // off from the first step (knife) or the one before the move (spell)
+        var from = _chest.Position;
+        _rt.Step();
+        Assert.Equal(at - from, p.DistanceToTeleport);
+        Assert.True(Vector2.Distance(_chest.Position, at + p.DistanceToTeleport * share) < 0.3f, $"chest at {_chest.Position}");
+        _rt.Steps(arriveStep - moveStep - 1);
+        Assert.True(go.ActiveSelf);
+        Assert.Equal(0, CollidersOn());
+        _rt.Step();
+        Assert.False(go.ActiveSelf);
+        Assert.Equal(0, p.time);
+        Assert.Equal(before, CollidersOn());
+    }
+}
