@@ -25,6 +25,8 @@ public static class Layers
     public const int RedBoot = 19;
     /// <summary>Body parts temporarily out of contact with fighters.</summary>
     public const int Ghost = 20;
+    /// <summary>Force areas that act on fighters only (the survival propulsors' jets).</summary>
+    public const int FighterField = 21;
 }
 
 /// <summary>Which layers touch which.</summary>
@@ -54,6 +56,11 @@ public static class CollisionMatrix
             physics.IgnoreLayerCollision(Layers.KillZone, layer);
         foreach (var watched in new[] { Layers.BlueBody, Layers.RedBody, Layers.BlueBoot, Layers.RedBoot, Layers.Ghost })
             physics.IgnoreLayerCollision(Layers.KillZone, watched, ignore: false);
+        // Fighter fields meet fighters only, so the ground never shows through them.
+        for (int layer = 0; layer < 32; layer++)
+            physics.IgnoreLayerCollision(Layers.FighterField, layer);
+        foreach (var fighter in new[] { Layers.BlueBody, Layers.RedBody, Layers.Ghost })
+            physics.IgnoreLayerCollision(Layers.FighterField, fighter, ignore: false);
         // The UI layer holds tap targets only.
         for (int layer = 0; layer < 32; layer++)
             if (layer != Layers.UI) physics.IgnoreLayerCollision(Layers.UI, layer);
