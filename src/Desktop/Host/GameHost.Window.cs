@@ -10,7 +10,7 @@ namespace Ragbrawl.Desktop.Host;
 public sealed partial class GameHost
 {
     public const string WindowTitle = "Ragbrawl";
-    private const int MinWindowWidth = 320, MinWindowHeight = 180;
+    private const int MinWindowWidth = Cli.HostOptionsParser.MinWidth, MinWindowHeight = Cli.HostOptionsParser.MinHeight;
     private static readonly Color NoCameraBackground = Color.FromHex("#1B2340");
 
     private readonly InputMapper _input = new();

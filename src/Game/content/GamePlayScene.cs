@@ -68,6 +68,7 @@ public static class GamePlayScene
         follow.Joueur = blue.Chest.GameObject;
         follow.Joueur2 = red.Chest.GameObject;
         follow.tailleCamera = cameraDualJoystick.BaseSize;
+        follow.framed = blue.Bones.Concat(red.Bones).Select(b => (Transform?)b.Transform).ToArray();
         var shake = camera.GameObject.AddComponent<CameraShake>();
         shake.cam = camera;
         shake.watched = new Rigidbody2D?[] { blue.Chest, blue.Head, red.Chest, red.Head };

@@ -87,7 +87,7 @@ public sealed partial class PlayerDirection : Component
         AI = (onePlayer && PlayerOneOrTwo) || AiMaster;
         if (AI)
         {
-            int L = SkinChoose?.AiLevel ?? 1;
+            int L = SkinChoose?.LevelFor(PlayerOneOrTwo) ?? 1;
             SetLevel(L);
             InvokeRepeating(nameof(lul), 0.5f, 0.5f);
         }
