@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Tests.Weapons;
 /// <summary>The worn and random-power weapons in the real fight scene, on both sides.</summary>
 public class WeaponRoundTests
 {
-    public static TheoryData<int> Weapons => new() { 8, 9, 22 };
+    public static TheoryData<int> Weapons => new() { 5, 8, 9, 13, 22, 23, 27, 29 };
 
     /// <summary>
     /// Two computer fighters with the weapon fire its ability again and again; every projectile,

@@ -21,16 +21,21 @@ public static class WeaponTemplates
         [2] = HammerTemplate.Build,
         [3] = HookTemplate.Build,
         [4] = PistolTemplate.Build,
+        [5] = WandTemplate.Build,
         [8] = BootTemplate.Build,
         [9] = GlovesTemplate.Build,
+        [13] = GuitarTemplate.Build,
         [15] = BombThrowerTemplate.Build,
         [21] = SniperTemplate.Build,
         [26] = BazookaTemplate.Build,
+        [27] = PickaxeTemplate.Build,
+        [29] = IronHandTemplate.Build,
         [14] = KatanaTemplate.Build,
         [17] = ScytheTemplate.Build,
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
         [22] = ShieldTemplate.Build,
+        [23] = PowerGauntletTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)
