@@ -23,11 +23,14 @@ public sealed partial class GameHost
     private int RunWindow(string scene, TextWriter stdout, TextWriter stderr, Func<string, string?> env)
     {
         string display = Printable.Quote(env("DISPLAY") ?? env("WAYLAND_DISPLAY") ?? "");
+        RaylibLog.Attach(_log);
+        RaylibLog.GuardOpening($"ragbrawl: cannot open a window on display {display}", CommandLine.ExitUsage);
         if (OpenWindow(_options.Msaa ?? !SoftwareRendererLikely(env)) is { } notReady)
         {
             stderr.WriteLine($"ragbrawl: cannot open a window on display {display}: {notReady}");
             return CommandLine.ExitUsage;
         }
+        RaylibLog.EndGuard();
         GraphicsCheck.OnDisplayLost($"ragbrawl: the display {display} went away; the game stops", CommandLine.ExitUsage);
         if (!ChooseMultisampling(out string? reopenFailed))
         {
@@ -81,7 +84,9 @@ public sealed partial class GameHost
         if (_options.Msaa == null && software == _multisampled)
         {
             Raylib.CloseWindow();
+            RaylibLog.GuardOpening("ragbrawl: cannot open the window again", CommandLine.ExitUsage);
             failed = OpenWindow(!software);
+            RaylibLog.EndGuard();
             if (failed != null) return false;
         }
         if (software && _multisampled) _log.Info($"software renderer ({renderer}): multisampling kept on as --msaa on asks");

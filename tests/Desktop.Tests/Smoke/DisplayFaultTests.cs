@@ -47,7 +47,8 @@ public sealed class DisplayFaultTests
             {
                 // Once the game draws (its log says the typeface is loaded), the display goes.
                 string log = Path.Combine(data, "ragbrawl.log");
-                for (int i = 0; i < 600 && !(File.Exists(log) && File.ReadAllText(log).Contains("typeface")); i++) Thread.Sleep(50);
+                for (int i = 0; i < 1200 && !(File.Exists(log) && File.ReadAllText(log).Contains("typeface")) && !process.HasExited; i++) Thread.Sleep(50);
+                Assert.True(File.ReadAllText(log).Contains("typeface"), "the game never drew on the test's display");
                 Thread.Sleep(500);
                 x.Kill();
             }

@@ -27,12 +27,13 @@ public sealed partial class WindowInputTests : IDisposable
         "$@" > "$RB_OUT" 2>&1 &
         game=$!
         window=$(timeout 60 xdotool search --sync --name '^Ragbrawl$' | head -1)
-        sleep 1
+        for i in $(seq 600); do grep -q typeface "$RB_LOG" 2>/dev/null && break; sleep 0.05; done
+        sleep 0.5
         xdotool windowfocus "$window" 2>/dev/null
         xdotool mousemove --window "$window" 640 700
         sleep 0.3
-        xdotool click --repeat $RB_CLICKS --delay 40 1
-        for i in $(seq $RB_TAPS); do xdotool key w; sleep 0.04; done
+        xdotool click --repeat $RB_CLICKS --delay 80 1
+        for i in $(seq $RB_TAPS); do xdotool key w; sleep 0.08; done
         wait $game
         """;
 
@@ -51,7 +52,8 @@ public sealed partial class WindowInputTests : IDisposable
     {
         string output = Path.Combine(_folder, "out.txt");
         string exe = Path.Combine(AppContext.BaseDirectory, "ragbrawl");
-        var start = VirtualDisplay.Start("/bin/bash", new[] { "-c", Driver, "driver", exe, "--scene", "Menu", "--frames", "420", "--data-dir", Path.Combine(_folder, "data") });
+        var start = VirtualDisplay.Start("/bin/bash", new[] { "-c", Driver, "driver", exe, "--scene", "Menu", "--frames", "600", "--data-dir", Path.Combine(_folder, "data") });
+        start.Environment["RB_LOG"] = Path.Combine(_folder, "data", "ragbrawl.log");
         start.Environment["RB_OUT"] = output;
         start.Environment["RB_CLICKS"] = Clicks.ToString();
         start.Environment["RB_TAPS"] = Taps.ToString();
