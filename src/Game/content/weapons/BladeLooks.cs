@@ -65,6 +65,36 @@ public static class BladeLooks
         return new Sprite("saw_blade", shapes, s + new Vector2(0.1f, 0.3f));
     }
 
+    private static readonly Color GhostViolet = Color.FromHex("#7B4DFF");
+
+    /// <summary>The scythe blade's collider: a point on the head, the blade's back and its tip hanging behind.</summary>
+    public static Vector2[] ScytheBladeOutline(float half) => new[] { new Vector2(half + 0.02f, 0.08f), new Vector2(half - 0.35f, -0.3f), new Vector2(half - 1.05f, -0.75f) };
+
+    /// <summary>A wooden shaft, a side-colour grip at its end, and a long crescent blade hanging back from its head.</summary>
+    public static Sprite Scythe(bool red)
+    {
+        float half = WeaponTuning.ScytheShaft.X / 2;
+        var o = FighterSkins.Outline;
+        var crescent = new[]
+        {
+            new Vector2(half + 0.04f, 0.08f), new Vector2(half - 0.12f, -0.28f), new Vector2(half - 0.45f, -0.58f),
+            new Vector2(half - 1.05f, -0.8f), new Vector2(half - 0.55f, -0.42f), new Vector2(half - 0.25f, -0.12f), new Vector2(half - 0.1f, 0.04f),
+        };
+        return new Sprite(red ? "scythe_red" : "scythe_blue", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = crescent, Fill = WeaponLooks.Steel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(-half + 0.04f, 0), new Vector2(half, 0) }, Radius = 0.12f, Fill = WeaponLooks.Wood, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            WeaponLooks.Grip(-half + 0.04f, -half + 0.4f, red),
+        }, new Vector2(2 * half + 0.2f, 2f));
+    }
+
+    /// <summary>The field: a faint violet disc inside a bold ring, one unit across its radius (scaled to the field's).</summary>
+    public static Sprite GhostRing() => new("scythe_field", new[]
+    {
+        new SpriteShape { Kind = ShapeKind.Circle, Radius = 1f, Fill = GhostViolet.WithAlpha(0.12f), Tinted = false },
+        new SpriteShape { Kind = ShapeKind.Ring, Radius = 0.98f, Thickness = 0.04f, Fill = GhostViolet.WithAlpha(0.8f), Tinted = false },
+    }, new Vector2(2.1f));
+
     /// <summary>
     /// A glow along a blade from <paramref name="from"/> to <paramref name="to"/> with tongues of
     /// flame licking off both edges, so that the blade reads as burning at any angle.

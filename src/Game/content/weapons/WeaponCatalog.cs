@@ -33,7 +33,7 @@ public static class WeaponCatalog
         {
             ("Sword", "Sword", false, true),
             ("Hammer", "Marteau", true, true),
-            ("Grappling hook", "Grappin", true, false),
+            ("Grappling hook", "Grappin", true, true),
             ("Pistol", "Shoot", false, false),
             ("Magic wand", "Baguette", true, false),
             ("Yoyo", "Yoyo", false, false),
@@ -47,7 +47,7 @@ public static class WeaponCatalog
             ("Katana", "Katana", false, true),
             ("Bomb thrower", "Bomb", false, false),
             ("Portal gun", "PortalGun", false, true),
-            ("Scythe", "Faux", false, false),
+            ("Scythe", "Faux", false, true),
             ("Saw", "Scie", true, true),
             ("Axe", "Hache", false, false),
             ("Lance", "Lance", false, false),

@@ -33,4 +33,22 @@ public static partial class WeaponTuning
     public const float SawHeadGain = 520f;
     public const float SawLimbGain = 350f;
     public const float SawWeakPointGain = 860f;
+
+    // ----- scythe --------------------------------------------------------------------------
+    /// <summary>Shaft collider, units: longer than the sword, the blade hanging back from its head.</summary>
+    public static readonly Vector2 ScytheShaft = new(2.1f, 0.1f);
+    public const float ScytheShaftDensity = 0.5f;
+    public const float ScytheBladeDensity = 0.4f;
+    /// <summary>Steering force, newtons per unit of aim, scaled by the step.</summary>
+    public const float ScytheManiment = 250f;
+    public const float ScytheDamage = 0.35f;
+    public const float ScytheClashGain = 1f;
+    public const float ScytheHeadGain = 340f;
+    public const float ScytheLimbGain = 220f;
+    public const float ScytheWeakPointGain = 560f;
+    /// <summary>
+    /// Pull of the field on each of the opponent's pieces inside its ring, units per second²: the
+    /// opponent is drawn toward the ghost's scythe, about a unit over the field's life, not flung at it.
+    /// </summary>
+    public const float ScytheFieldPull = 12f;
 }

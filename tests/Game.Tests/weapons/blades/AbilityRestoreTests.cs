@@ -17,6 +17,7 @@ public class AbilityRestoreTests
     /// <summary>Whether the weapon is in the middle of its ability.</summary>
     private static readonly Dictionary<int, Func<CooldownWeapon, bool>> MidAbility = new()
     {
+        [17] = w => ((Faux)w).Ghost,
         [18] = w => ((SCi)w).Growth > 0.5f,
     };
 
