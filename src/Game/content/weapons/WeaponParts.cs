@@ -59,8 +59,11 @@ public static class WeaponParts
         return sr;
     }
 
-    /// <summary>The contact damage of a hitting part, against the opponent, with its own hit flash.</summary>
-    public static CollisionWeapon Hitter(WeaponContext ctx, GameObject part, float damage, float clash, float head, float limb, float weak)
+    /// <summary>
+    /// The contact damage of a hitting part, against the opponent, with its own hit flash, or with
+    /// <paramref name="flash"/> when given (the projectiles of one pool share theirs).
+    /// </summary>
+    public static CollisionWeapon Hitter(WeaponContext ctx, GameObject part, float damage, float clash, float head, float limb, float weak, GameObject? flash = null)
     {
         var cw = part.AddComponent<CollisionWeapon>();
         cw.BlueObject = !ctx.Red;
@@ -73,7 +76,7 @@ public static class WeaponParts
         cw.chocpowerSmallMember = weak;
         cw.CorpsDeAutreStick = ctx.Enemy.Chest;
         cw.PlayerBout = ctx.Owner.Direction.GameObject;
-        cw.collision = Flash(ctx, part.Name + " hit");
+        cw.collision = flash ?? Flash(ctx, part.Name + " hit");
         var clashes = ctx.Sounds.Clashes;
         var bodies = ctx.Sounds.BodyHits;
         (cw.CoupArme, cw.CoupArme2, cw.CoupArme3) = (clashes[0], clashes[1], clashes[2]);
