@@ -136,17 +136,13 @@ public class PlayerDirectionTests
         Assert.Equal(0, r.Pd.AbilityControl);
     }
 
-    private sealed class TestShield : Component, IShieldLifetime
-    {
-        public int Lifetime { get; set; } = 50;
-    }
-
     [Fact]
     public void ShieldsWeakenUntilAFullRecharge()
     {
         var r = new Rig();
         var shieldObject = r.World.Scene.Create("Bouclier");
-        var shield = shieldObject.AddComponent<TestShield>();
+        var shield = shieldObject.AddComponent<Ragbrawl.Game.Weapons.Effects.DestroyInTime>();
+        shield.timeToDesactive = 50;
         var bubble = shieldObject.AddComponent<Ragbrawl.Game.Weapons.Shield.BouclierAbility>();
         bubble.sizeMax = 2f;
         shieldObject.SetActive(false);
@@ -154,18 +150,18 @@ public class PlayerDirectionTests
         r.Pd.ColTime = 1000;
 
         r.World.Steps(61); // recharge from 40 to 100 while the shield is away
-        Assert.Equal(140, shield.Lifetime);
+        Assert.Equal(140, shield.timeToDesactive);
         Assert.Equal(6f, bubble.sizeMax);
 
         r.Aim(0, -0.25f);
         r.World.Steps(45);
         Assert.True(shieldObject.ActiveSelf);
-        Assert.Equal(100, shield.Lifetime);
+        Assert.Equal(100, shield.timeToDesactive);
         Assert.Equal(6f / 1.4f, bubble.sizeMax, 4);
         Assert.Equal(new Vector2(10, 3), shieldObject.Transform.Position2);
 
         r.World.Steps(45);
-        Assert.Equal(71, shield.Lifetime);
+        Assert.Equal(71, shield.timeToDesactive);
         Assert.Equal(6f / 1.4f / 1.4f, bubble.sizeMax, 4);
     }
 
