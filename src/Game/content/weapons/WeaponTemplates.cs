@@ -21,6 +21,8 @@ public static class WeaponTemplates
         [2] = HammerTemplate.Build,
         [3] = HookTemplate.Build,
         [4] = PistolTemplate.Build,
+        [8] = BootTemplate.Build,
+        [9] = GlovesTemplate.Build,
         [15] = BombThrowerTemplate.Build,
         [21] = SniperTemplate.Build,
         [26] = BazookaTemplate.Build,
