@@ -16,23 +16,24 @@ public static class WeaponParts
     /// <summary>
     /// A bullet body under the wielder's root, hidden until chosen, tied to the hand by a hinge
     /// with a little wrist play. <paramref name="grip"/> is where the hand holds it, in its own frame;
-    /// <paramref name="turn"/> turns its own frame from the facing one (180: its −x points ahead).
+    /// <paramref name="turn"/> turns its own frame from the facing one (180: its −x points ahead);
+    /// <paramref name="hand"/> is the weapon hand unless another is given.
     /// </summary>
-    public static Rigidbody2D HeldBody(WeaponContext ctx, string name, Vector2 grip, float turn = 0f)
+    public static Rigidbody2D HeldBody(WeaponContext ctx, string name, Vector2 grip, float turn = 0f, Rigidbody2D? hand = null)
     {
         var owner = ctx.Owner;
         var go = ctx.Scene.Create(name, owner.Root);
         go.Layer = ctx.WeaponLayer;
         go.Tag = Tags.Arme;
         float rotation = ctx.FacingRotation + turn;
-        var hand = owner.Hand.Transform.Position2;
-        go.Transform.Position = new Vector3(hand - Mathf.Rotate(grip, rotation), 0);
+        hand ??= owner.Hand;
+        go.Transform.Position = new Vector3(hand.Transform.Position2 - Mathf.Rotate(grip, rotation), 0);
         go.Transform.Rotation = rotation;
         var rb = go.AddComponent<Rigidbody2D>();
         rb.IsBullet = true;
         rb.AngularDrag = WeaponTuning.AngularDrag;
         var hinge = go.AddComponent<HingeJoint2D>();
-        hinge.ConnectedBody = owner.Hand;
+        hinge.ConnectedBody = hand;
         hinge.Anchor = grip;
         // The hand's centre, whatever the poses when the weapon is shown.
         hinge.ConnectedAnchor = Vector2.Zero;
