@@ -15,6 +15,7 @@ public sealed class InputMapper
     {
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S), (KeyboardKey.D, Key.D),
         (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3), (KeyboardKey.F4, Key.F4),
@@ -69,7 +70,13 @@ public sealed class InputMapper
             Connected = true,
             LeftStick = new Vector2(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY)),
             ButtonSouth = Raylib.IsGamepadButtonDown(pad, GamepadButton.RightFaceDown),
+            ButtonEast = Raylib.IsGamepadButtonDown(pad, GamepadButton.RightFaceRight),
             ButtonStart = Raylib.IsGamepadButtonDown(pad, GamepadButton.MiddleRight),
+            ButtonBack = Raylib.IsGamepadButtonDown(pad, GamepadButton.MiddleLeft),
+            DPadUp = Raylib.IsGamepadButtonDown(pad, GamepadButton.LeftFaceUp),
+            DPadDown = Raylib.IsGamepadButtonDown(pad, GamepadButton.LeftFaceDown),
+            DPadLeft = Raylib.IsGamepadButtonDown(pad, GamepadButton.LeftFaceLeft),
+            DPadRight = Raylib.IsGamepadButtonDown(pad, GamepadButton.LeftFaceRight),
         };
     }
 }

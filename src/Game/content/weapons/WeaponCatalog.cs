@@ -33,7 +33,7 @@ public static class WeaponCatalog
         {
             ("Sword", "Sword", false, true),
             ("Hammer", "Marteau", true, true),
-            ("Grappling hook", "Grappin", true, false),
+            ("Grappling hook", "Grappin", true, true),
             ("Pistol", "Shoot", false, false),
             ("Magic wand", "Baguette", true, false),
             ("Yoyo", "Yoyo", false, false),

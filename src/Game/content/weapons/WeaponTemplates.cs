@@ -19,6 +19,7 @@ public static class WeaponTemplates
     {
         [1] = SwordTemplate.Build,
         [2] = HammerTemplate.Build,
+        [3] = HookTemplate.Build,
         [14] = KatanaTemplate.Build,
         [17] = ScytheTemplate.Build,
         [18] = SawTemplate.Build,

@@ -64,8 +64,8 @@ public static partial class WeaponTuning
 
     // ----- portal gun ----------------------------------------------------------------------
     /// <summary>Gun collider, units: muzzle to back × thickness.</summary>
-    public static readonly Vector2 PortalGunSize = new(0.8f, 0.24f);
-    public const float PortalGunDensity = 1.2f;
+    public static readonly Vector2 PortalGunSize = new(1.0f, 0.3f);
+    public const float PortalGunDensity = 0.9f;
     /// <summary>
     /// Steering force, newtons, not scaled by the step and acting 5 units ahead along the aim, so it
     /// turns the gun toward the aim more than it drags it.
@@ -83,10 +83,36 @@ public static partial class WeaponTuning
     public const float PortalDrag = 3f;
     /// <summary>Trigger radius of a portal, units: a fighter's torso fits through.</summary>
     public const float PortalRadius = 0.7f;
+    /// <summary>Radius of the portal's solid shell, units: it stops at a surface with its ring half sunk in.</summary>
+    public const float PortalShellRadius = 0.3f;
     /// <summary>Portal mass per unit area: 1 kg for the radius above.</summary>
     public const float PortalDensity = 0.65f;
     /// <summary>Life of a portal, steps (6 s).</summary>
     public const int PortalLife = 300;
+
+    // ----- grappling hook ------------------------------------------------------------------
+    /// <summary>The held hook's shank collider, units.</summary>
+    public static readonly Vector2 HookShank = new(1.1f, 0.12f);
+    /// <summary>The flying hook's collider (the prongs), units.</summary>
+    public static readonly Vector2 HookHead = new(0.45f, 0.4f);
+    public const float HookDensity = 1.2f;
+    /// <summary>Steering of the resting hook, newtons per unit of aim, scaled by the step: half the hammer's for a lighter weapon.</summary>
+    public const float HookManiment = 300f;
+    /// <summary>
+    /// Launch factor, N·s per unit of aim (× 1.2): the 0.2 kg hook leaves at about 25 units a second,
+    /// far enough to reach a roof or the other side of most arenas in its 58 steps of flight.
+    /// </summary>
+    public const float HookShoot = 4.5f;
+    /// <summary>
+    /// Pull factor, units per second per unit of ln(rope): negative hauls the arm toward the hook.
+    /// An 8-unit rope hauls the hand at about 20 units a second; the body follows through its joints.
+    /// </summary>
+    public const float HookPull = -10f;
+    public const float HookDamage = 0.3f;
+    public const float HookClashGain = 1f;
+    public const float HookHeadGain = 500f;
+    public const float HookLimbGain = 320f;
+    public const float HookWeakPointGain = 800f;
 
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>
