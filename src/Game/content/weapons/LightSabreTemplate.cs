@@ -51,7 +51,7 @@ public static class LightSabreTemplate
     /// <summary>A single sabre held at its hilt's centre by <paramref name="hand"/> (the weapon hand when null).</summary>
     private static lightsab Sabre(WeaponContext ctx, string name, Rigidbody2D? hand)
     {
-        var rb = WeaponParts.HeldBody(ctx, name, Vector2.Zero, hand: hand);
+        var rb = WeaponParts.HeldBody(ctx, name, Vector2.Zero, on: hand);
         var go = rb.GameObject;
         float hilt = WeaponTuning.SabreHilt.X, blade = WeaponTuning.SabreBlade;
         // One box from the hilt's back to the blade's tip.
