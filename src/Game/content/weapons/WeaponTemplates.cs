@@ -31,6 +31,7 @@ public static class WeaponTemplates
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
         [22] = ShieldTemplate.Build,
+        [25] = LightSabreTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)
