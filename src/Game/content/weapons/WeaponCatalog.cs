@@ -55,7 +55,7 @@ public static class WeaponCatalog
             ("Shield", "Bouclier", false, true),
             ("Power gauntlet", "Gauntlet", false, false),
             ("Spear", "Spear", true, false),
-            ("Light sabre", "Lightsaber", true, false),
+            ("Light sabre", "Lightsaber", true, true),
             ("Bazooka", "Bazouka", false, true),
             ("Pickaxe", "Pioche", true, false),
             ("Boomerang", "Shuriken", false, false),

@@ -31,6 +31,7 @@ public static class WeaponTemplates
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
         [22] = ShieldTemplate.Build,
+        [25] = LightSabreTemplate.Build,
         [30] = BrushTemplate.Build,
     };
 
