@@ -32,6 +32,7 @@ public static class WeaponTemplates
         [16] = PortalGunTemplate.Build,
         [22] = ShieldTemplate.Build,
         [25] = LightSabreTemplate.Build,
+        [30] = BrushTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)
