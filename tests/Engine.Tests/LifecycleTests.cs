@@ -21,6 +21,29 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_copy_made_in_awake_leaves_the_rest_of_the_build_to_wake()
+    {
+        var journal = new List<string>();
+        var (rt, _) = TestRuntime.Create(s =>
+        {
+            var template = s.Create("template");
+            template.SetActive(false);
+            s.Create("pool").AddComponent<CopiesInAwake>().Template = template;
+            var after = s.Create("after").AddComponent<Recorder>();
+            after.Journal = journal;
+            after.Label = "after";
+        });
+        Assert.Equal(new[] { "after.Awake(0)", "after.OnEnable" }, journal);
+        Assert.NotNull(rt.FindIncludingInactive("template"));
+    }
+
+    private sealed class CopiesInAwake : Component
+    {
+        public GameObject? Template;
+        protected override void Awake() => Instantiate(Template!);
+    }
+
+    [Fact]
     public void Activation_changes_run_enable_and_disable_and_inactive_objects_wait_for_awake()
     {
         var (rt, scene) = TestRuntime.Create();

@@ -243,4 +243,33 @@ public class PhysicsTests
         Assert.InRange(rb.Transform.Position.Y, 1.4f, 1.6f); // now 3 units tall, resting on the ground
         Assert.NotNull(scene.Physics.OverlapPoint(new Vector2(1.3f, 1.5f)));
     }
+
+    [Fact]
+    public void A_hidden_object_leaves_the_world_and_collides_again_where_it_is_shown()
+    {
+        var (rt, scene) = TestRuntime.Create();
+        Ground(scene);
+        var rb = Box(scene, "b", new Vector2(0, 0.5f), Vector2.One);
+        var field = scene.Create("field");
+        field.Transform.Position = new Vector3(6, 0.5f, 0);
+        field.AddComponent<CircleCollider2D>().IsTrigger = true; // a shape on a static body of its own
+        var log = rb.GameObject.AddComponent<ContactLog>();
+        rt.Steps(5);
+        rb.GameObject.SetActive(false);
+        field.SetActive(false);
+        Assert.Null(scene.Physics.OverlapPoint(new Vector2(0, 0.5f)));
+        Assert.Null(scene.Physics.OverlapPoint(new Vector2(6, 0.5f)));
+
+        // Shown elsewhere and bigger, it lands on the ground there with its new size.
+        rb.Transform.Position = new Vector3(-4, 3, 0);
+        rb.Transform.LocalScale = new Vector3(2, 2, 1);
+        int landed = log.Enters.Count;
+        rb.GameObject.SetActive(true);
+        field.SetActive(true);
+        rt.Steps(80);
+        Assert.True(log.Enters.Count > landed);
+        Assert.InRange(rb.Position.Y, 0.9f, 1.1f);
+        Assert.InRange(rb.Position.X, -4.2f, -3.8f);
+        Assert.NotNull(scene.Physics.OverlapPoint(new Vector2(6, 0.5f)));
+    }
 }

@@ -1,3 +1,4 @@
+using Ragbrawl.Engine;
 using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Tests;
@@ -76,5 +77,23 @@ public class GameManagerCreationTests
         Assert.NotNull(notice);
         Assert.Equal(shown, notice.ActiveSelf);
         Assert.Equal(language is "German" or "Serbo-Croatian", rt.Manager().IsEuropean);
+    }
+
+    [Fact]
+    public void TheNoticeOpensByItselfUntilItsOkIsPressedAndStaysOneClickAway()
+    {
+        var first = GameTest.Start(SceneNames.Menu, "German");
+        first.Seconds(0.2f);
+        var notice = first.FindIncludingInactive(GameManager.GdpObject)!;
+        Assert.True(notice.ActiveSelf);
+        first.Click(notice.GetComponentsInChildren<Button>().Single(b => b.Name == "Close"));
+        Assert.False(notice.ActiveSelf);
+
+        var again = GameTest.Start(SceneNames.Menu, "German", store: s => s.SetInt("PrivacyAnswered", first.Store.GetInt("PrivacyAnswered", 0)));
+        again.Seconds(0.2f);
+        notice = again.FindIncludingInactive(GameManager.GdpObject)!;
+        Assert.False(notice.ActiveSelf);
+        again.Click(again.Find(GameManager.PrivacyButtonObject)!.GetComponent<RectTransform>()!);
+        Assert.True(notice.ActiveSelf);
     }
 }

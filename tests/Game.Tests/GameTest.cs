@@ -51,6 +51,10 @@ internal static class GameTest
         rt.Click(min + size / 2);
     }
 
+    /// <summary>A button of the fight's heads-up display ("Home", "Pause").</summary>
+    public static Button HudButton(this Runtime rt, string name) =>
+        rt.Find("HUD")!.GetComponentsInChildren<Button>().Single(b => b.Name == name);
+
     public static Vector2 ScreenOf(this Runtime rt, GameObject worldObject) =>
         rt.Rendering.MainCamera!.WorldToScreenPoint(worldObject.Transform.Position2);
 }

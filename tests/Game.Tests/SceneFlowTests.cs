@@ -46,4 +46,41 @@ public class SceneFlowTests
         rt.Click(home);
         Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);
     }
+
+    private sealed class Complaints : ILogSink
+    {
+        public readonly List<string> Lines = new();
+        public void Write(LogLevel level, string message)
+        {
+            if (level >= LogLevel.Error) Lines.Add(message);
+        }
+    }
+
+    [Fact]
+    public void ANormalSessionLogsNoError()
+    {
+        var rt = Menu.MenuTest.Start();
+        var errors = new Complaints();
+        rt.Log.AddSink(errors);
+
+        Menu.MenuTest.Press(rt, Content.Menu.MainPageBuilder.OnlineButton);
+        rt.Seconds(9);
+        Assert.Equal(SceneNames.GamePlay, rt.ActiveScene!.Name);
+        GoHome(rt);
+        Menu.MenuTest.OpenSetUp(rt);
+        Menu.MenuTest.Press(rt, Content.Menu.SetupPageBuilder.PlayButton);
+        rt.Seconds(1);
+        Assert.Equal(SceneNames.GamePlay, rt.ActiveScene!.Name);
+        GoHome(rt);
+
+        Assert.Empty(errors.Lines);
+    }
+
+    private static void GoHome(Runtime rt)
+    {
+        rt.Seconds(2);
+        rt.Click(rt.HudButton("Home"));
+        rt.Seconds(1);
+        Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);
+    }
 }

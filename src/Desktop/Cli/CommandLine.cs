@@ -58,12 +58,12 @@ public static class CommandLine
         text.AppendLine("Usage: ragbrawl [options]");
         foreach (var s in Subcommands) text.AppendLine($"       ragbrawl {s.Name} ...   {s.Summary}");
         text.AppendLine();
-        text.AppendLine("Two limp ragdoll fighters, blue and red, knock each other out of the arena.");
+        text.AppendLine("Two limp ragdoll fighters, cyan on the left and yellow on the right, knock each other out of the arena.");
         text.AppendLine();
         text.AppendLine("Options:");
         text.Append(HostOptionsParser.Describe());
         text.AppendLine();
-        text.AppendLine("Keys: mouse = touch, WASD and arrows = joysticks, Escape = back, F11 = fullscreen, F3 = debug overlay.");
+        text.AppendLine("Keys: mouse = touch, WASD and arrows = joysticks, arrows/Tab and Enter = menus, Escape = back, F11 = fullscreen, F3 = debug overlay.");
         return text.ToString();
     }
 }

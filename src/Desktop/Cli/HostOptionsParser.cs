@@ -11,7 +11,9 @@ namespace Ragbrawl.Desktop.Cli;
 /// </summary>
 public static class HostOptionsParser
 {
-    private const int MinWidth = 320, MinHeight = 180, MaxSide = 16384;
+    /// <summary>The smallest window the whole arena and HUD are laid out to fit.</summary>
+    public const int MinWidth = 800, MinHeight = 600;
+    private const int MaxSide = 16384;
     private const int MaxFrames = 10_000_000;
 
     private static readonly OptionTable<HostOptions> Table = new(

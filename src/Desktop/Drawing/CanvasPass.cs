@@ -6,12 +6,20 @@ namespace Ragbrawl.Desktop.Drawing;
 
 /// <summary>
 /// Draws the screen-space UI: canvases back to front, each hierarchy depth first (children over
-/// their parents), with canvas-group alpha multiplied down the tree.
+/// their parents), with canvas-group alpha multiplied down the tree, and the keyboard focus ring
+/// round the focused button, over it and its children.
 /// </summary>
 public sealed class CanvasPass(SpriteDrawer sprites, Painter painter, TextPainter text)
 {
     /// <summary>Panel shadows, in canvas units: how far down they fall and how soft their edge is.</summary>
     private const float ShadowDrop = 6f, ShadowSoftness = 16f, ShadowAlpha = 0.35f;
+
+    /// <summary>The focus ring, in canvas units: its gap from the button and its width; it breathes once a second.</summary>
+    private const float RingGap = 5f, RingWidth = 5f;
+    private static readonly Color RingColour = new(1f, 0.86f, 0.3f);
+
+    private GameObject? _focused;
+    private double _time;
 
     private readonly List<Canvas> _canvases = new();
     private readonly List<Graphic> _graphics = new();
@@ -24,6 +32,8 @@ public sealed class CanvasPass(SpriteDrawer sprites, Painter painter, TextPainte
     {
         _height = height;
         Drawn = 0;
+        _focused = runtime.Focus.Visible ? runtime.Focus.Focused?.GameObject : null;
+        _time = runtime.Time.RealTime;
         runtime.Rendering.CollectCanvases(_canvases);
         for (int i = 0; i < _canvases.Count; i++) Walk(_canvases[i].GameObject, 1f, isRoot: true);
     }
@@ -42,6 +52,25 @@ public sealed class CanvasPass(SpriteDrawer sprites, Painter painter, TextPainte
         _graphics.RemoveRange(start, _graphics.Count - start);
         var t = go.Transform;
         for (int i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i).GameObject, alpha, isRoot: false);
+        if (go == _focused) DrawFocusRing(go, alpha);
+    }
+
+    private void DrawFocusRing(GameObject go, float alpha)
+    {
+        if (go.GetComponent<RectTransform>() is not { } rect) return;
+        var (min, size) = rect.ScreenRect;
+        rect.GetScreenMapping(out _, out var mapScale);
+        float k = (MathF.Abs(mapScale.X) + MathF.Abs(mapScale.Y)) * 0.5f;
+        float gap = RingGap * k, width = RingWidth * k;
+        var topLeft = new Vector2(min.X, _height - (min.Y + size.Y)) - new Vector2(gap);
+        float radius = (go.GetComponent<Image>()?.CornerRadius ?? 0) * k + gap;
+        var c = RingColour;
+        c.a = alpha * (0.75f + 0.25f * MathF.Cos((float)(_time * 2 * Math.PI)));
+        var ring = c.ToRaylib();
+        var clear = c.WithAlpha(0).ToRaylib();
+        var size2 = size + new Vector2(2 * gap);
+        painter.RoundedBand(topLeft, size2, radius, width, ring, ring);
+        painter.RoundedBand(topLeft - new Vector2(width), size2 + new Vector2(2 * width), radius + width, width, ring, clear);
     }
 
     private void DrawGraphic(Graphic graphic, float alpha)

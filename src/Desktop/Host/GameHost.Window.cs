@@ -10,7 +10,7 @@ namespace Ragbrawl.Desktop.Host;
 public sealed partial class GameHost
 {
     public const string WindowTitle = "Ragbrawl";
-    private const int MinWindowWidth = 320, MinWindowHeight = 180;
+    private const int MinWindowWidth = Cli.HostOptionsParser.MinWidth, MinWindowHeight = Cli.HostOptionsParser.MinHeight;
     /// <summary>How often the window's input is read while a frame waits for its turn.</summary>
     private const double PollMs = 1.0;
     private static readonly Color NoCameraBackground = Color.FromHex("#1B2340");

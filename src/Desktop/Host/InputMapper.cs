@@ -21,6 +21,7 @@ public sealed class InputMapper
     {
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S), (KeyboardKey.D, Key.D),
         (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3), (KeyboardKey.F4, Key.F4),
@@ -34,7 +35,13 @@ public sealed class InputMapper
     private static readonly (GamepadButton Raylib, SetPadButton Set)[] PadButtons =
     {
         (GamepadButton.RightFaceDown, static (ref GamepadState p, bool d) => p.ButtonSouth |= d),
+        (GamepadButton.RightFaceRight, static (ref GamepadState p, bool d) => p.ButtonEast |= d),
         (GamepadButton.MiddleRight, static (ref GamepadState p, bool d) => p.ButtonStart |= d),
+        (GamepadButton.MiddleLeft, static (ref GamepadState p, bool d) => p.ButtonBack |= d),
+        (GamepadButton.LeftFaceUp, static (ref GamepadState p, bool d) => p.DPadUp |= d),
+        (GamepadButton.LeftFaceDown, static (ref GamepadState p, bool d) => p.DPadDown |= d),
+        (GamepadButton.LeftFaceLeft, static (ref GamepadState p, bool d) => p.DPadLeft |= d),
+        (GamepadButton.LeftFaceRight, static (ref GamepadState p, bool d) => p.DPadRight |= d),
     };
 
     private readonly TouchTracker _touches = new();

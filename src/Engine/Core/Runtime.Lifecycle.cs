@@ -63,7 +63,9 @@ public sealed partial class Runtime
             var comps = go.Components;
             for (int k = 0; k < comps.Count; k++) Wake(comps[k]);
         }
-        _deferred.Clear();
+        // A build started by a waking component (a pool filled in Awake) runs inside the loop
+        // above one level up: it takes away only its own objects, so that loop goes on.
+        _deferred.RemoveRange(first, _deferred.Count - first);
     }
 
     private void Wake(Component c)

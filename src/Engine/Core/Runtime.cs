@@ -42,6 +42,7 @@ public sealed partial class Runtime
         Tweens = new Tweener(Time);
         Scenes = new SceneManager(this);
         UI = new UIEventSystem(this);
+        Focus = new UIFocus(this);
         Rendering = new RenderRegistry();
     }
 
@@ -58,6 +59,7 @@ public sealed partial class Runtime
     public Tweener Tweens { get; }
     public SceneManager Scenes { get; }
     public UIEventSystem UI { get; }
+    public UIFocus Focus { get; }
     public RenderRegistry Rendering { get; }
     public bool RethrowComponentExceptions { get; }
 
@@ -127,6 +129,7 @@ public sealed partial class Runtime
         Time.RealTime += realDelta;
         Time.FrameCount++;
         FlushStarts();
+        Focus.Process();
         UI.Process();
         var list = _updaters;
         for (int i = 0; i < list.Count; i++)

@@ -80,6 +80,6 @@ public sealed class SceneManager
         ActiveScene = scene;
         _runtime.BuildDeferred(() => build(scene));
         _runtime.UI.OnSceneLoaded();
-        _runtime.Log.Debug($"scene '{scene.Name}' loaded");
+        _runtime.Log.Info($"scene '{scene.Name}' loaded");
     }
 }

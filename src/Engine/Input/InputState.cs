@@ -22,7 +22,7 @@ public struct Touch
 /// <summary>The keys the game and its host look at.</summary>
 public enum Key
 {
-    None, Escape, Enter, Space, Tab, Backspace,
+    None, Escape, Enter, Space, Tab, Backspace, Shift,
     Up, Down, Left, Right,
     W, A, S, D,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
@@ -34,9 +34,25 @@ public struct GamepadState
 {
     public bool Connected;
     public Vector2 LeftStick;
+    /// <summary>The lower face button (A on most pads).</summary>
     public bool ButtonSouth;
+    /// <summary>The right face button (B on most pads).</summary>
+    public bool ButtonEast;
     public bool ButtonStart;
+    /// <summary>The small button left of the middle (Back, Select or View).</summary>
+    public bool ButtonBack;
+    public bool DPadUp, DPadDown, DPadLeft, DPadRight;
+
+    internal readonly NavButtons Buttons =>
+        (ButtonSouth ? NavButtons.Submit : 0) | (ButtonEast || ButtonBack ? NavButtons.Cancel : 0) |
+        (DPadUp ? NavButtons.Up : 0) | (DPadDown ? NavButtons.Down : 0) | (DPadLeft ? NavButtons.Left : 0) | (DPadRight ? NavButtons.Right : 0);
 }
+
+/// <summary>What the keyboard and the pads ask of an interface driven without a pointer.</summary>
+public enum NavCommand { Up, Down, Left, Right, Next, Previous, Submit, Cancel }
+
+[Flags]
+internal enum NavButtons { Up = 1, Down = 2, Left = 4, Right = 8, Submit = 16, Cancel = 32 }
 
 /// <summary>
 /// Input as the host reports it each frame: touches (the mouse included as finger
@@ -54,6 +70,8 @@ public sealed class InputState
     private readonly bool[] _keysPressed = new bool[(int)Key.Count];
     private readonly bool[] _keysReleased = new bool[(int)Key.Count];
     private readonly GamepadState[] _pads = new GamepadState[2];
+    private NavButtons _padPressed;
+    private bool _backTaken;
 
     /// <summary>Touches of this frame.</summary>
     public IReadOnlyList<Touch> Touches => _touches;
@@ -75,8 +93,38 @@ public sealed class InputState
     public bool GetKeyUp(Key key) => _keysReleased[(int)key];
     public GamepadState Gamepad(int index) => (uint)index < 2 ? _pads[index] : default;
 
-    /// <summary>The back key was pressed this frame (Escape on the desktop).</summary>
-    public bool BackPressed => GetKeyDown(Key.Escape);
+    /// <summary>The back key was pressed this frame: Escape, or a pad's B or Back.</summary>
+    public bool BackPressed => NavPressed(NavCommand.Cancel);
+
+    /// <summary>
+    /// The back press of this frame for the first one to ask: several components listen for
+    /// the key, and one press must close one thing only.
+    /// </summary>
+    public bool TakeBackPress()
+    {
+        if (!BackPressed || _backTaken) return false;
+        _backTaken = true;
+        return true;
+    }
+
+    /// <summary>
+    /// A navigation command pressed this frame: arrows or a D-pad move, Tab goes to the next
+    /// (with Shift to the previous), Enter, Space or a pad's A activates, Escape, B or Back goes back.
+    /// </summary>
+    public bool NavPressed(NavCommand command) => command switch
+    {
+        NavCommand.Up => GetKeyDown(Key.Up) || Pad(NavButtons.Up),
+        NavCommand.Down => GetKeyDown(Key.Down) || Pad(NavButtons.Down),
+        NavCommand.Left => GetKeyDown(Key.Left) || Pad(NavButtons.Left),
+        NavCommand.Right => GetKeyDown(Key.Right) || Pad(NavButtons.Right),
+        NavCommand.Next => GetKeyDown(Key.Tab) && !GetKey(Key.Shift),
+        NavCommand.Previous => GetKeyDown(Key.Tab) && GetKey(Key.Shift),
+        NavCommand.Submit => GetKeyDown(Key.Enter) || GetKeyDown(Key.Space) || Pad(NavButtons.Submit),
+        NavCommand.Cancel => GetKeyDown(Key.Escape) || Pad(NavButtons.Cancel),
+        _ => false,
+    };
+
+    private bool Pad(NavButtons button) => (_padPressed & button) != 0;
 
     // ----- fed by the host or by tests -----------------------------------------------------
 
@@ -90,7 +138,9 @@ public sealed class InputState
 
     public void SetGamepad(int index, GamepadState state)
     {
-        if ((uint)index < 2) _pads[index] = state;
+        if ((uint)index >= 2) return;
+        _padPressed |= state.Buttons & ~_pads[index].Buttons;
+        _pads[index] = state;
     }
 
     public void SetMouse(Vector2 position, bool held, float wheel = 0)
@@ -172,6 +222,8 @@ public sealed class InputState
         }
         Array.Clear(_keysPressed);
         Array.Clear(_keysReleased);
+        _padPressed = 0;
+        _backTaken = false;
         MousePressedThisFrame = false;
         MouseReleasedThisFrame = false;
         MouseWheel = 0;

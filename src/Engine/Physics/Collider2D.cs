@@ -21,6 +21,15 @@ public abstract class Collider2D : Component
 
     internal Fixture? Fixture;
     internal Body? OwnStaticBody;
+    /// <summary>
+    /// The object was hidden with its body: the fixture is kept (its body out of the world) so that
+    /// showing the object again costs no new shape. Pooled projectiles are shown and hidden often.
+    /// </summary>
+    private bool _parked;
+
+    /// <summary>The collider takes part in the world now (built and not parked).</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Fixture))]
+    internal bool IsLive => Fixture != null && !_parked;
     internal PhysicsWorld? World;
     private int _builtScaleVersion = -1;
 
@@ -83,8 +92,53 @@ public abstract class Collider2D : Component
         _builtScaleVersion = -1;
     }
 
-    protected internal override void OnEnable() => Build();
-    protected internal override void OnDisable() => Teardown();
+    protected internal override void OnEnable()
+    {
+        if (_parked && CanUnpark())
+        {
+            _parked = false;
+            if (OwnStaticBody != null)
+            {
+                OwnStaticBody.SetTransform(Transform.Position2.ToAether(), Transform.Rotation * Mathf.Deg2Rad);
+                Transform.MovedByCode = false;
+                OwnStaticBody.Enabled = true;
+            }
+            World!.OnColliderBuilt(this);
+            return;
+        }
+        Teardown();
+        Build();
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (CanPark())
+        {
+            _parked = true;
+            World!.OnColliderRemoved(this);
+            if (OwnStaticBody != null) OwnStaticBody.Enabled = false;
+            return;
+        }
+        Teardown();
+    }
+
+    /// <summary>Hidden as a whole with the body it sits on (or its own static body): the fixture can wait.</summary>
+    private bool CanPark()
+    {
+        if (Fixture == null || World == null || GameObject.ActiveInHierarchy) return false;
+        if (AttachedRigidbody == null) return OwnStaticBody != null && Fixture.Body == OwnStaticBody;
+        return AttachedRigidbody.Body == Fixture.Body && !AttachedRigidbody.GameObject.ActiveInHierarchy;
+    }
+
+    /// <summary>Nothing the shape depends on changed while it waited.</summary>
+    private bool CanUnpark()
+    {
+        if (Fixture == null || _builtScaleVersion != Transform.ScaleVersion) return false;
+        var rb = GameObject.GetComponentInParent<Rigidbody2D>();
+        // A shape on a child of its body is placed in the body's frame; the child may have moved.
+        if (rb != AttachedRigidbody || (rb != null && rb.GameObject != GameObject)) return false;
+        return rb == null ? Fixture.Body == OwnStaticBody : rb.Body == Fixture.Body;
+    }
     protected internal override void OnDestroy() => Teardown();
 
     internal override void OnLayerChanged()
@@ -148,12 +202,14 @@ public abstract class Collider2D : Component
     {
         if (Fixture == null) return;
         var body = Fixture.Body;
-        World!.OnColliderRemoved(this);
-        body.Remove(Fixture);
+        if (!_parked) World!.OnColliderRemoved(this);
+        _parked = false;
+        // A parked fixture's body may have left the world already (its rigid body destroyed first).
+        if (body.World != null) body.Remove(Fixture);
         Fixture = null;
         if (OwnStaticBody != null && body == OwnStaticBody)
         {
-            World.RemoveStaticBody(OwnStaticBody);
+            World!.RemoveStaticBody(OwnStaticBody);
             OwnStaticBody = null;
         }
         else AttachedRigidbody?.ApplyMass();
@@ -170,7 +226,7 @@ public abstract class Collider2D : Component
     /// <summary>Whether the world point lies inside this shape.</summary>
     public bool OverlapPoint(Vector2 point)
     {
-        if (Fixture == null) return false;
+        if (!IsLive) return false;
         var p = point.ToAether();
         return Fixture.TestPoint(ref p);
     }
@@ -181,7 +237,7 @@ public abstract class Collider2D : Component
         polygon.Clear();
         circleCentre = default;
         circleRadius = 0;
-        if (Fixture == null) return;
+        if (!IsLive) return;
         Fixture.Body.GetTransform(out var xf);
         switch (Fixture.Shape)
         {

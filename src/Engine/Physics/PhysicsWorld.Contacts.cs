@@ -84,7 +84,7 @@ public sealed partial class PhysicsWorld
         {
             var ev = _dispatching[i];
             if (!ev.A.GameObject.IsAlive || !ev.B.GameObject.IsAlive) continue;
-            if (ev.Kind == ContactEventKind.Enter && (ev.A.Fixture == null || ev.B.Fixture == null)) continue;
+            if (ev.Kind == ContactEventKind.Enter && (!ev.A.IsLive || !ev.B.IsLive)) continue;
             if (ev.Trigger)
             {
                 var kind = ev.Kind == ContactEventKind.Enter ? ComponentCallbacks.TriggerEnter : ComponentCallbacks.TriggerExit;
@@ -102,7 +102,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _triggerPairs.Count; i++)
         {
             var pair = _triggerPairs[i];
-            if (pair.A.Fixture == null || pair.B.Fixture == null) continue;
+            if (!pair.A.IsLive || !pair.B.IsLive) continue;
             DispatchTrigger(pair.A, pair.B, ComponentCallbacks.TriggerStay);
             DispatchTrigger(pair.B, pair.A, ComponentCallbacks.TriggerStay);
         }

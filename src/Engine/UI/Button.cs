@@ -14,6 +14,9 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Played on the main sound source at each click, when set.</summary>
     public AudioClip? ClickSound;
 
+    /// <summary>Where the keyboard and pad focus goes first on a page or panel that has it (its main action).</summary>
+    public bool FocusFirst;
+
     public bool Interactable
     {
         get => _interactable;

@@ -215,6 +215,22 @@ public sealed class UIEventSystem
         foreach (var child in go.Transform.Children) Walk(child.GameObject);
     }
 
+    /// <summary>The enabled buttons on shown branches of the active canvases that take presses, in drawing order.</summary>
+    internal void CollectButtons(List<Button> into)
+    {
+        _targetsDirty = true;
+        _runtime.Rendering.CollectCanvases(_canvases);
+        foreach (var canvas in _canvases) WalkButtons(canvas.GameObject, into);
+    }
+
+    private static void WalkButtons(GameObject go, List<Button> into)
+    {
+        if (!go.ActiveInHierarchy) return;
+        if (go.GetComponent<CanvasGroup>() is { BlocksRaycasts: false, IsActiveAndEnabled: true }) return;
+        if (go.GetComponent<Button>() is { IsActiveAndEnabled: true } button) into.Add(button);
+        foreach (var child in go.Transform.Children) WalkButtons(child.GameObject, into);
+    }
+
     internal void Compact()
     {
         _targetsDirty = true;

@@ -29,6 +29,7 @@ public static class AdsManagerObject
     {
         var screen = UIKit.Panel(canvas, "Advert", Place.Fill, new PanelStyle(Palette.Navy, 0, Shadow: false, OutlineWidth: 0));
         var panel = screen.GameObject.AddComponent<AdvertPanel>();
+        screen.GameObject.AddComponent<PauseWhileActive>();
         var card = UIKit.Panel(screen.GameObject, "Card", Place.Center(0, 50, 860, 400), PanelStyle.Card).GameObject;
         panel._title = UIKit.Label(card, "Kind", "Advert", TextStyle.Caption, Place.TopLeft(32, 24, 400, 36), TextAnchor.MiddleLeft);
         panel._countdown = UIKit.Label(card, "Countdown", "", new TextStyle(34, Palette.Gold), Place.TopRight(32, 24, 360, 40), TextAnchor.MiddleRight);
@@ -43,6 +44,7 @@ public static class AdsManagerObject
         fill.RaycastTarget = false;
         panel._progress = fill;
         panel._closeButton = UIKit.Button(screen.GameObject, "Close", "Close", ButtonStyle.Primary, Place.Bottom(48, 380, 0), panel.Close);
+        panel._closeButton.FocusFirst = true;
         panel._closeLabel = panel._closeButton.GetComponentInChildren<Text>();
         return panel;
     }

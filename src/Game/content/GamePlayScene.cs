@@ -44,6 +44,8 @@ public static class GamePlayScene
             blue.Direction.AiMaster = true;
             blue.Direction.target = red.Chest.Transform;
         }
+        ShieldBubble.Attach(scene, blue);
+        ShieldBubble.Attach(scene, red);
         WeaponTemplates.AttachAll(scene, blue, red, hud.BlueBar, hud.RedBar);
         BodyContacts.AttachBodyContacts(blue);
         BodyContacts.AttachBodyContacts(red);
@@ -51,6 +53,7 @@ public static class GamePlayScene
         AddCamera(camera, blue, red);
         var begin = scene.Create(SetUpObject).AddComponent<GameBegin>();
         Wire(begin, scene, hud, blue, red, limits, clouds, sun, manager);
+        if (manager.Survival) Survival.SurvivalScene.Wire(scene, begin, hud);
     }
 
     /// <summary>The arena templates of a scene with fighters: each kill zone carries its knockout detector. The menu's backdrop uses it too.</summary>
@@ -67,6 +70,7 @@ public static class GamePlayScene
         follow.Joueur = blue.Chest.GameObject;
         follow.Joueur2 = red.Chest.GameObject;
         follow.tailleCamera = cameraDualJoystick.BaseSize;
+        follow.framed = blue.Bones.Concat(red.Bones).Select(b => (Transform?)b.Transform).ToArray();
         var shake = camera.GameObject.AddComponent<CameraShake>();
         shake.cam = camera;
         shake.watched = new Rigidbody2D?[] { blue.Chest, blue.Head, red.Chest, red.Head };

@@ -22,9 +22,10 @@ public static class MenuScene
         var built = GameManagerObject.Build(scene);
         // The manager that carries on: the live one, or this scene's own when it is the first.
         var manager = GameManager.For(scene.Runtime) ?? built;
-        MenuBackdrop.Build(scene, manager);
+        var backdrop = MenuBackdrop.Build(scene, manager);
 
         var menu = scene.Create(ControllerObject).AddComponent<MenuClick>();
+        menu.backdrop = new GameObject?[] { backdrop.Blue.Root, backdrop.Red.Root };
         var canvas = UIKit.Canvas(scene, CanvasObject, 0).GameObject;
         canvas.AddComponent<CanvasFit>();
         var main = MainPageBuilder.Build(canvas, menu);

@@ -1,5 +1,6 @@
 using Ragbrawl.Game.Content.UI;
 using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Meta;
 
 namespace Ragbrawl.Game.Content;
 
@@ -27,7 +28,13 @@ public static class PrivacyNotice
         UIKit.Label(card, "Heading", Heading, TextStyle.Heading, Place.TopLeft(120, 36, 600, 60), TextAnchor.MiddleLeft);
         var body = UIKit.Label(card, "Note", Note, TextStyle.Body, Place.Center(0, 10, 740, 190), TextAnchor.UpperLeft);
         body.Wrap = true;
-        UIKit.Button(card, "Close", "OK", ButtonStyle.Primary, Place.Bottom(32, 260, 0), () => notice.SetActive(false));
+        var runtime = scene.Runtime;
+        // The OK is the answer: the notice no longer opens by itself, only from the privacy button.
+        UIKit.Button(card, "Close", "OK", ButtonStyle.Primary, Place.Bottom(32, 260, 0), () =>
+        {
+            SaveKeys.PrivacyAnswered.Write(runtime.Store, 1);
+            notice.SetActive(false);
+        }).FocusFirst = true;
         notice.SetActive(false);
         return notice;
     }

@@ -1,4 +1,5 @@
 using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Weapons.Effects;
 
 namespace Ragbrawl.Game.Fighter;
 
@@ -32,6 +33,15 @@ public sealed partial class skinad
     public float BonusScore;
     /// <summary>Player one's and player two's bars.</summary>
     public barre? JoueurVIe, JoueurVIe2;
+
+    /// <summary>The knock-back blast a touching enemy may set off at the contact, and the field it carries.</summary>
+    public const string BurstName = "explosion (2)", BurstFieldName = "RedKnockback2";
+    /// <summary>Force of that field, newtons.</summary>
+    public const float BurstForce = 1000f;
+
+    /// <summary>The scene's knock-back blasts, taken once: nothing is created while a match runs.</summary>
+    private List<explsionActiveKnockBack>? _blasts;
+    private PointEffector2D? _burstField;
 
     private bool EnemySteering => FollowPlayer1 != null && FollowPlayer1.Enabled;
 
@@ -67,12 +77,43 @@ public sealed partial class skinad
         }
     }
 
-    private void TouchPlayer(GameObject part)
+    private void TouchPlayer(GameObject part, Collision2D hit)
     {
         string? parent = part.Transform.Parent?.GameObject.Name;
         if (parent == "Player" && JoueurVIe != null) JoueurVIe.Hp -= TouchDamage;
         if (parent == "Player 2" && JoueurVIe2 != null && Find("Perso 2") != null) JoueurVIe2.Hp -= TouchDamage;
-        // The one-in-four knock-back burst at the contact comes with the blast weapons' explosions ("explosion (2)", "RedKnockback2").
+        if (Random.Range(0, 4) == 2) Burst(hit);
+    }
+
+    /// <summary>
+    /// One touch in four: at each contact point the enemy's knock-back blast restarts there with
+    /// its field at full force, and every knock-back blast of the scene that is looked at thumps.
+    /// </summary>
+    private void Burst(Collision2D hit)
+    {
+        TakeBlasts();
+        for (int i = 0; i < hit.ContactCount; i++)
+        {
+            var point = hit.GetContact(i).Point;
+            for (int b = 0; b < _blasts!.Count; b++)
+            {
+                var blast = _blasts[b];
+                if (!blast.IsAlive) continue;
+                if (blast.Name == BurstName)
+                {
+                    if (_burstField != null) _burstField.ForceMagnitude = BurstForce;
+                    Pool.Show(blast.GameObject, point, blast.Transform.Rotation);
+                }
+                HitSounds.PlayOneOf(source, Random, CoupStickman1, CoupStickman2, CoupStickman3);
+            }
+        }
+    }
+
+    private void TakeBlasts()
+    {
+        if (_blasts != null) return;
+        _blasts = Runtime.FindObjectsOfType<explsionActiveKnockBack>(includeInactive: true);
+        _burstField = Runtime.FindIncludingInactive(BurstFieldName)?.GetComponent<PointEffector2D>();
     }
 
     private void SetEnemyComponents(bool on)

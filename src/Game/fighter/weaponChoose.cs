@@ -8,8 +8,8 @@ namespace Ragbrawl.Game.Fighter;
 /// <summary>
 /// At the start of a fight shows exactly one weapon per side, as the match manager's
 /// selections say: a fixed weapon number, or 0 for a random one among the weapons the player
-/// owns that can fight. Then it removes the hidden leftovers and the projectile pools of the
-/// weapons not in use.
+/// owns that can fight. Then it removes the hidden leftovers and the projectile and effect pools
+/// of the weapons not in use.
 /// </summary>
 public sealed class weaponChoose : Component
 {
@@ -26,6 +26,13 @@ public sealed class weaponChoose : Component
     /// </summary>
     public GameObject?[][] Bleu = NewTable(), Rouge = NewTable();
 
+    /// <summary>
+    /// Every weapon's pools of projectiles and effect objects, per side and weapon number, as the
+    /// templates declared them; the pools of the weapons a side does not fight with are removed at
+    /// set-up. The named pools below are views of this table for the weapons that have them.
+    /// </summary>
+    public GameObject[][] PoolsBleu = NewPools(), PoolsRouge = NewPools();
+
     // Projectile pools per side.
     public GameObject[] FlecheBLeu = Array.Empty<GameObject>(), FlecheRouge = Array.Empty<GameObject>();
     public GameObject[] BombBleu = Array.Empty<GameObject>(), BombRouge = Array.Empty<GameObject>();
@@ -38,6 +45,13 @@ public sealed class weaponChoose : Component
     {
         var t = new GameObject?[WeaponCatalog.Count + 1][];
         for (int i = 0; i < t.Length; i++) t[i] = Array.Empty<GameObject?>();
+        return t;
+    }
+
+    public static GameObject[][] NewPools()
+    {
+        var t = new GameObject[WeaponCatalog.Count + 1][];
+        for (int i = 0; i < t.Length; i++) t[i] = Array.Empty<GameObject>();
         return t;
     }
 
@@ -63,8 +77,29 @@ public sealed class weaponChoose : Component
         for (int i = 0; i < leftovers.Count; i++)
             if (!leftovers[i].GameObject.ActiveInHierarchy) Destroy(leftovers[i].GameObject);
 
-        DropPools(blue, FlecheBLeu, BombBleu, PiocheBleu, PortalBleu, LightSaberBleu, EncreBleu);
-        DropPools(red, FlecheRouge, BombRouge, PiocheRouge, PortalRouge, LightSaberRouge, EncreRouge);
+        NamePools();
+        DropPools(blue, PoolsBleu);
+        DropPools(red, PoolsRouge);
+    }
+
+    /// <summary>
+    /// The named pools (arrows 7, bombs 15, portals 16, sabre pieces 25, pickaxe pieces 27, ink 30)
+    /// and the table agree: objects set by name join the table, and the name shows the whole pool.
+    /// </summary>
+    private void NamePools()
+    {
+        Join(ref FlecheBLeu, PoolsBleu, 7); Join(ref FlecheRouge, PoolsRouge, 7);
+        Join(ref BombBleu, PoolsBleu, 15); Join(ref BombRouge, PoolsRouge, 15);
+        Join(ref PortalBleu, PoolsBleu, 16); Join(ref PortalRouge, PoolsRouge, 16);
+        Join(ref LightSaberBleu, PoolsBleu, 25); Join(ref LightSaberRouge, PoolsRouge, 25);
+        Join(ref PiocheBleu, PoolsBleu, 27); Join(ref PiocheRouge, PoolsRouge, 27);
+        Join(ref EncreBleu, PoolsBleu, 30); Join(ref EncreRouge, PoolsRouge, 30);
+    }
+
+    private static void Join(ref GameObject[] named, GameObject[][] table, int number)
+    {
+        if (named.Length > 0 && !ReferenceEquals(named, table[number])) table[number] = table[number].Concat(named).ToArray();
+        named = table[number];
     }
 
     /// <summary>The pool values (number − 1), in increasing order, of the weapons that are owned and can fight.</summary>
@@ -99,15 +134,11 @@ public sealed class weaponChoose : Component
         for (int i = 0; i < pieces.Length; i++) pieces[i]?.SetActive(on);
     }
 
-    /// <summary>Destroys the pools of the pool-using weapons (7, 15, 27, 16, 25, 30) that this side does not use.</summary>
-    private void DropPools(int used, GameObject[] arrows, GameObject[] bombs, GameObject[] pickaxe, GameObject[] portals, GameObject[] sabre, GameObject[] ink)
+    /// <summary>Destroys the pools of every weapon this side does not fight with.</summary>
+    private void DropPools(int used, GameObject[][] pools)
     {
-        if (used != 7) DestroyAll(arrows);
-        if (used != 15) DestroyAll(bombs);
-        if (used != 27) DestroyAll(pickaxe);
-        if (used != 16) DestroyAll(portals);
-        if (used != 25) DestroyAll(sabre);
-        if (used != 30) DestroyAll(ink);
+        for (int n = 1; n < pools.Length; n++)
+            if (n != used) DestroyAll(pools[n]);
     }
 
     private void DestroyAll(GameObject[] pool)

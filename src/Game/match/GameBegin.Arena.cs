@@ -30,7 +30,7 @@ public sealed partial class GameBegin
         foreach (int n in new[] { 3, 5, 6, 7, 8, 10, 23 }) table[n] = Extras.CloudsAndMovedSun;
         table[14] = Extras.RaiseCeiling;
         table[27] = Extras.CloudsOnly;
-        table[28] = table[29] = Extras.Open;
+        table[12] = table[28] = table[29] = Extras.Open;
         return table;
     }
 

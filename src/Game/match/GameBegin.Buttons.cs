@@ -10,7 +10,9 @@ public sealed partial class GameBegin
     /// <summary>The pause button: opens the settings popup and stops the game (the popup resumes it).</summary>
     public void ClickPause()
     {
-        _popupSetting?.SetActive(true);
+        // Without the popup nothing would ever resume the game.
+        if (_popupSetting == null) return;
+        _popupSetting.SetActive(true);
         Time.TimeScale = 0;
     }
 

@@ -59,7 +59,8 @@ public sealed partial class GameBegin
 
         _endGame = FindObjectOfType<endgame>();
         AdsManager.For(Runtime)?.LoadInterstitial();
-        ShowOnlinePlayers();
+        // The menu's backdrop has no score board: the online names belong to the fight.
+        if (Runtime.ActiveScene?.Name != SceneNames.Menu) ShowOnlinePlayers();
     }
 
     private static void ShowScore(GameObject? label, int score)

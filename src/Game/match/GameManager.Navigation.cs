@@ -19,8 +19,33 @@ public sealed partial class GameManager
         _openShopContinuation = OpenMenuShop;
     }
 
-    /// <summary>The home action of the fight scene (button or a tap on a "home" object), after an advert.</summary>
-    public void OnHomeClick() => ShowInterstitial(PositionAds.gameplay_home_button, _homeContinuation, "OnHomeClick");
+    /// <summary>
+    /// The home action of the fight scene (button or a tap on a "home" object), after an advert.
+    /// Whatever would carry the player on by itself stops at the press, so the advert is the
+    /// last thing before the menu.
+    /// </summary>
+    public void OnHomeClick()
+    {
+        CancelPendingRound();
+        ShowInterstitial(PositionAds.gameplay_home_button, _homeContinuation, "OnHomeClick");
+    }
+
+    /// <summary>
+    /// Stops everything that would leave the current screen by itself: the wait and the advert
+    /// before the next round, an online search, and a transition between the menu and the fight.
+    /// </summary>
+    public void CancelPendingRound()
+    {
+        StopCoroutine(_nextRound);
+        StopCoroutine(_search);
+        _nextRound = _search = null;
+        AdsManager.For(Runtime)?.Withdraw(_newGameContinuation);
+        _popupFinding?.SetActive(false);
+        if (TransitionTimerFight <= 0 && TransitionTimerHome <= 0) return;
+        TransitionTimerFight = 0;
+        TransitionTimerHome = 0;
+        foreach (var cover in Runtime.FindObjectsOfType<TransisionScene>(includeInactive: true)) cover.Transition = false;
+    }
 
     /// <summary>Opens the settings popup after an advert.</summary>
     public void OpenSetting() => ShowInterstitial(PositionAds.gameplay_home_button, _openSettingContinuation, "Open_Settings");
@@ -41,14 +66,18 @@ public sealed partial class GameManager
 
     public void CloseLoading() => _loadingMain?.SetActive(false);
 
-    private void GoHome()
+    /// <summary>
+    /// The home continuation, also the settings panel's: the menu's main page, with nothing
+    /// pending, the game running and the pause panel put away (it lives on across scenes).
+    /// </summary>
+    public void GoHome()
     {
-        if (TransitionTimerHome <= 0 && TransitionTimerFight <= 0)
-        {
-            Survival = false;
-            CharCustomize = false;
-            MenuController()?.OnBack();
-        }
+        CancelPendingRound();
+        Time.TimeScale = 1;
+        _popupSettings?.SetActive(false);
+        Survival = false;
+        CharCustomize = false;
+        MenuController()?.OnBack();
         if (Runtime.ActiveScene?.Name != SceneNames.Menu) SceneManager.LoadScene(SceneNames.Menu);
     }
 

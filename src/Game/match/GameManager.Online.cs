@@ -48,8 +48,12 @@ public sealed partial class GameManager
         SetPicture(flag, randomFlag);
         SetPicture(player2, Portrait(0));
         if (player2 != null) player2.Color = Color.White; // the opponent not found yet is a neutral figure
-        StartCoroutine(FindingPlayerOnline());
+        StopCoroutine(_search);
+        _search = StartCoroutine(FindingPlayerOnline());
     }
+
+    /// <summary>The simulated search in progress, which ends by loading the fight.</summary>
+    private Coroutine? _search;
 
     private IEnumerator FindingPlayerOnline()
     {
@@ -69,6 +73,7 @@ public sealed partial class GameManager
         RandomPlayerOnline();
         yield return Wait.ForSeconds(FoundPause);
 
+        _search = null;
         SceneManager.LoadScene(SceneNames.GamePlay);
         _popupFinding?.SetActive(false);
     }

@@ -21,7 +21,7 @@ public sealed partial class GameManager
     /// <summary>Whether a device language gets the privacy notice; an unknown one does not.</summary>
     public static bool IsEuropeanLanguage(SystemLanguage language) => EuropeanLanguages.Contains(language);
 
-    /// <summary>Shows the notice at start for European languages until consent ("Eu") is on record.</summary>
+    /// <summary>Shows the notice at start for European languages until it is answered, or consent ("Eu") is on record.</summary>
     private void CheckPrivacy()
     {
         var language = SystemLanguages.Device(Runtime);
@@ -29,7 +29,7 @@ public sealed partial class GameManager
             Log.Info($"device language '{Platform.DeviceLanguage}' is not recognised; the privacy notice is not shown at start");
         IsEuropean = IsEuropeanLanguage(language);
         if (!IsEuropean) return;
-        if (SaveKeys.Eu.IsSet(Store)) return;
+        if (SaveKeys.Eu.IsSet(Store) || SaveKeys.PrivacyAnswered.IsSet(Store)) return;
         ShowPrivacyNotice();
     }
 

@@ -37,13 +37,17 @@ public sealed partial class GameManager
                 Find(SoundEffectObject)?.GetComponent<AudioSource>()?.PlayOneShot(successSound);
             }
         }
-        if (!Survival) StartCoroutine(NewGame());
+        if (!Survival) _nextRound = StartCoroutine(NewGame());
     }
+
+    /// <summary>The pause-and-advert sequence before the next round, while it runs.</summary>
+    private Coroutine? _nextRound;
 
     /// <summary>The pause after a round, then an advert, then the next round.</summary>
     private IEnumerator NewGame()
     {
         yield return Wait.ForSeconds(NewGameDelay);
+        _nextRound = null;
         ShowInterstitial(PositionAds.gameplay_end_game, _newGameContinuation, "NewGame");
     }
 

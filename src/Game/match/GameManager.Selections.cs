@@ -28,20 +28,24 @@ public sealed partial class GameManager
     /// <summary>One player against the computer: the right preview shows the opponent level.</summary>
     public void OnSinglePlayClick()
     {
+        ChooseMode(onePlayer: true, online: false, survival: false);
         if (Player2Menu() is { } right)
         {
             right.difficulty?.GameObject.SetActive(true);
             right.ShowLevel(AiLevel);
         }
-        ChooseMode(onePlayer: true, online: false, survival: false);
     }
 
-    /// <summary>The simulated online mode: a computer opponent of level 3 to 9.</summary>
+    /// <summary>The simulated online mode: a computer opponent of level 3 to 9; the one-player level is kept aside.</summary>
     public void OnOnlineModeClick()
     {
+        if (!OnlineMode) _chosenLevel = AiLevel;
         AiLevel = Random.Range(3, MaxAiLevel + 1);
         ChooseMode(onePlayer: true, online: true, survival: false);
     }
+
+    /// <summary>The level the player chose, kept while online opponents bring their own.</summary>
+    private int _chosenLevel = 1;
 
     public void OnMultiplayClick() => ChooseMode(onePlayer: false, online: false, survival: false);
 
@@ -59,6 +63,7 @@ public sealed partial class GameManager
     {
         PlayChoiceSound(ButtonPress1);
         PrivacyButton?.SetActive(false);
+        if (OnlineMode && !online) AiLevel = _chosenLevel;
         OnePlayer = onePlayer;
         OnlineMode = online;
         Survival = survival;

@@ -50,6 +50,7 @@ public sealed partial class GameManager
             DispatchTap(touch.Position);
         }
         if (input.MousePressedThisFrame && !mouseSeenAsTouch) DispatchTap(input.MousePosition);
+        FightBackKey();
         if (input.GetKey(Key.Escape) && _loadingMain is { ActiveSelf: true }) _loadingMain.SetActive(false);
     }
 

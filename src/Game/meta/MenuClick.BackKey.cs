@@ -5,10 +5,20 @@ namespace Ragbrawl.Game.Meta;
 
 public sealed partial class MenuClick
 {
+    /// <summary>Real seconds within which a second back press on the main page quits.</summary>
+    public const float QuitWindow = 2f;
+    public const string QuitPrompt = "Press Esc again to quit";
+
     /// <summary>The loading cover was up at the end of the last frame (the manager drops it as soon as the key is down).</summary>
     private bool _loadingShown;
+    /// <summary>Real time of the back press on the main page that asked to press again; below zero when none.</summary>
+    private double _quitAskedAt = -QuitWindow - 1;
 
-    protected override void LateUpdate() => _loadingShown = Manager()?._loadingMain is { ActiveSelf: true };
+    protected override void LateUpdate()
+    {
+        _loadingShown = Manager()?._loadingMain is { ActiveSelf: true };
+        ShowBackdrop(characterView is not { ActiveSelf: true });
+    }
 
     protected override void Update()
     {
@@ -18,7 +28,7 @@ public sealed partial class MenuClick
         // An advert on screen keeps the key, and a scene that is already leaving is not turned back.
         if (AdsManager.For(Runtime) is { IsShowing: true }) return;
         if (manager != null && (manager.TransitionTimerFight > 0 || manager.TransitionTimerHome > 0)) return;
-        OnBackKey(manager);
+        if (Input.TakeBackPress()) OnBackKey(manager);
     }
 
     /// <summary>The back key closes what is on top, and on the main page quits.</summary>
@@ -30,6 +40,18 @@ public sealed partial class MenuClick
         else if (Runtime.Find(GameManager.GdpObject) is { } notice) notice.SetActive(false);
         else if (weaponView is { ActiveSelf: true }) ClosePopupWeapon();
         else if (characterView is { ActiveSelf: true }) OnBack();
-        else Platform.Quit();
+        else QuitOnSecondPress();
+    }
+
+    /// <summary>A stray press must not end the game: the first one says how, a second one soon after quits.</summary>
+    private void QuitOnSecondPress()
+    {
+        if (Time.RealTime - _quitAskedAt <= QuitWindow)
+        {
+            Platform.Quit();
+            return;
+        }
+        _quitAskedAt = Time.RealTime;
+        AdsManager.For(Runtime)?.ShowToast(QuitPrompt);
     }
 }

@@ -59,10 +59,11 @@ public sealed partial class MenuClick
 
     public void ComingSoon() => Manager()?._popupAmazing?.ComingSoon();
 
-    /// <summary>Leaves the set-up page for the main page; an online search in progress stops.</summary>
+    /// <summary>Leaves the set-up page for the main page, privacy button included; an online search in progress stops.</summary>
     public void OnBack()
     {
         backInCharacter?.SetActive(false);
+        Manager()?.PrivacyButton?.SetActive(true);
         buttonSetting?.SetActive(true);
         characterView?.SetActive(false);
         StopAllCoroutines();

@@ -25,6 +25,11 @@ public sealed partial class MenuClick : Component, IMenuController
     /// <summary>The title of the set-up page, naming the mode.</summary>
     public Text? _pageTitle;
 
+    /// <summary>The fighters standing in the world behind the main page; away while another page is open.</summary>
+    public GameObject?[] backdrop = Array.Empty<GameObject?>();
+    private bool _backdropShown = true;
+    private readonly List<Renderer> _hiddenBackdrop = new();
+
     // ----- fighter previews ----------------------------------------------------------------------
     public GameObject? player1, player2, playerOnline;
     /// <summary>The left preview's rectangle, moved aside while the item panel is open for it.</summary>
@@ -105,6 +110,32 @@ public sealed partial class MenuClick : Component, IMenuController
 
     private GameManager? Manager() => GameManager.For(Runtime);
 
+    /// <summary>
+    /// The world's fighters would show through the gaps between the set-up page's panels: they
+    /// go out of sight, still standing in the world, so they are back as they were on the main page.
+    /// </summary>
+    private void ShowBackdrop(bool shown)
+    {
+        if (shown == _backdropShown) return;
+        _backdropShown = shown;
+        if (shown)
+        {
+            foreach (var r in _hiddenBackdrop)
+                if (r.IsAlive) r.Enabled = true;
+            _hiddenBackdrop.Clear();
+            return;
+        }
+        foreach (var fighter in backdrop)
+        {
+            if (fighter == null) continue;
+            foreach (var r in fighter.GetComponentsInChildren<Renderer>(includeInactive: true))
+            {
+                if (!r.Enabled) continue;
+                r.Enabled = false;
+                _hiddenBackdrop.Add(r);
+            }
+        }
+    }
     private PlayerMenu? Preview(GameObject? preview) => preview?.GetComponent<PlayerMenu>();
 
     private void Offer(Services.PositionAds position, Action continuation, string label) =>

@@ -33,6 +33,8 @@ public static class SaveKeys
     /// <summary>Privacy consent; non-zero hides the notice for European languages.</summary>
     public static readonly SavedInt Eu = new("Eu");
     public static readonly SavedInt HasRated = new("hasRated");
+    /// <summary>The player has answered the privacy notice with its OK; it no longer opens at start.</summary>
+    public static readonly SavedInt PrivacyAnswered = new("PrivacyAnswered");
 
     // ----- championship and daily reward -----------------------------------------------------
     /// <summary>The championship record as JSON; empty means none.</summary>

@@ -67,7 +67,12 @@ public sealed class SettingsControl : Component
 
     public void ClickJoystick() => Offer(PositionAds.menu_joystick_button, _toggleJoystick, "ClickJoystick");
 
-    public void ClickHome() => Offer(PositionAds.gameplay_home_button, _goHome, "ClickHome");
+    /// <summary>Home, as the fight's home button: nothing pending carries on while its advert shows.</summary>
+    public void ClickHome()
+    {
+        GameManager.For(Runtime)?.CancelPendingRound();
+        Offer(PositionAds.gameplay_home_button, _goHome, "ClickHome");
+    }
 
     /// <summary>Resumes: also what the back key does while the panel is open.</summary>
     public void ClickContinue() => Offer(PositionAds.gameplay_home_button, _resume, "ClickContinue");
@@ -101,6 +106,11 @@ public sealed class SettingsControl : Component
 
     private void GoHome()
     {
+        if (GameManager.For(Runtime) is { } manager)
+        {
+            manager.GoHome();
+            return;
+        }
         Time.TimeScale = 1;
         // The panel outlives the scene, so it must not stay open over the menu.
         GameObject.SetActive(false);

@@ -69,6 +69,20 @@ public sealed partial class AdsManager : Component
         Enqueue(new AdvertRequest(AdvertKind.Rewarded, default, continuation, label));
     }
 
+    /// <summary>
+    /// Takes back requests still waiting for their turn that would run <paramref name="continuation"/>:
+    /// what the player has just walked away from must not happen after the advert in front.
+    /// </summary>
+    public void Withdraw(Action continuation)
+    {
+        int n = _waiting.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var request = _waiting.Dequeue();
+            if (request.Continuation != continuation) _waiting.Enqueue(request);
+        }
+    }
+
     /// <summary>Has an interstitial ready if the network allows (our adverts load at once).</summary>
     public void LoadInterstitial()
     {

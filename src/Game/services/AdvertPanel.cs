@@ -6,7 +6,9 @@ namespace Ragbrawl.Game.Services;
 /// The game's own full-screen advert. An interstitial runs 3 s and can only be closed once its
 /// countdown ends; a rewarded video runs 5 s, can be skipped at any time, and counts as
 /// watched only when it ran to its end. Both count real time, so they run while the game is
-/// paused. Closing hands the result to whoever opened it, once.
+/// paused, while the game itself stands still under the panel. The back key closes it as the
+/// close button would, and only once that button can be used; until then the key does nothing
+/// else either. Closing hands the result to whoever opened it, once.
 /// </summary>
 public sealed class AdvertPanel : Component
 {
@@ -58,6 +60,7 @@ public sealed class AdvertPanel : Component
 
     protected override void Update()
     {
+        if (IsOpen && Input.TakeBackPress()) Close();
         if (!IsOpen || Completed) return;
         if (Time.RealTime - _openedAt >= _duration - 1e-6) Completed = true;
         Refresh();

@@ -1,4 +1,3 @@
-using Ragbrawl.Game.Content.Fighter;
 using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Simulation;
@@ -70,6 +69,7 @@ public sealed class FightSimulation
         if (Services.AdsManager.For(runtime) is { } ads) ads.Policy = new SkipAdvertPolicy();
         manager.ComputerBlue = true;
         options.Fight.ApplyTo(manager);
+        manager.ComputerBlueLevel = options.BlueLevel;
         runtime.Scenes.LoadNow(SceneNames.GamePlay);
         return manager;
     }
@@ -100,7 +100,7 @@ public sealed class FightSimulation
         var winner = manager.GaucheVictory > blueBefore ? RoundWinner.Blue : manager.DroiteVictory > redBefore ? RoundWinner.Red : RoundWinner.None;
         var cause = winner == RoundWinner.None ? RoundCause.Unresolved : EmptyBar(begin) ? RoundCause.Health : RoundCause.Knockout;
         if (cause == RoundCause.Unresolved) Runtime.Scenes.LoadScene(SceneNames.GamePlay);
-        return new RoundRecord(number, begin.RandomMap, winner, cause, steps, _watch.Upright,
+        return new RoundRecord(number, begin.RandomMap, winner, cause, steps, _watch.Upright, _watch.Framed,
             manager.AbilityReleases[0] - blueAbilities, manager.AbilityReleases[1] - redAbilities);
     }
 
@@ -137,54 +137,5 @@ public sealed class FightSimulation
         {
             if (level == LogLevel.Error) Count++;
         }
-    }
-
-    /// <summary>The two fighters' figures over one round: upright share and the check that every body stays finite.</summary>
-    private sealed class RoundWatch
-    {
-        private readonly List<Rigidbody2D> _bodies = new();
-        private Rigidbody2D?[] _heads = new Rigidbody2D?[2];
-        private Rigidbody2D?[] _feet = new Rigidbody2D?[4];
-        private int _upright, _observed;
-
-        public float Upright => _observed == 0 ? 0 : _upright / (float)_observed;
-
-        public void Begin(Runtime runtime)
-        {
-            _bodies.Clear();
-            _bodies.AddRange(runtime.FindObjectsOfType<Rigidbody2D>());
-            var defs = FighterBones.All;
-            _heads[0] = Body(runtime, defs[FighterBones.Head].Name);
-            _heads[1] = Body(runtime, defs[FighterBones.Head].RedName);
-            _feet[0] = Body(runtime, defs[FighterBones.FootBack].Name);
-            _feet[1] = Body(runtime, defs[FighterBones.FootFront].Name);
-            _feet[2] = Body(runtime, defs[FighterBones.FootBack].RedName);
-            _feet[3] = Body(runtime, defs[FighterBones.FootFront].RedName);
-            _upright = _observed = 0;
-        }
-
-        public void Observe(int round)
-        {
-            for (int i = 0; i < _bodies.Count; i++)
-            {
-                var body = _bodies[i];
-                if (!body.IsAlive) continue;
-                var p = body.Position;
-                if (!float.IsFinite(p.X) || !float.IsFinite(p.Y))
-                    throw new InvalidOperationException($"round {round}: '{body.Name}' left the finite world ({p.X}, {p.Y})");
-            }
-            float standing = FighterBones.StandingHeadHeight * UprightShare;
-            for (int f = 0; f < 2; f++)
-            {
-                var head = _heads[f];
-                var a = _feet[2 * f];
-                var b = _feet[2 * f + 1];
-                if (head == null || a == null || b == null) continue;
-                _observed++;
-                if (head.Position.Y - MathF.Min(a.Position.Y, b.Position.Y) >= standing) _upright++;
-            }
-        }
-
-        private static Rigidbody2D? Body(Runtime runtime, string name) => runtime.Find(name)?.GetComponent<Rigidbody2D>();
     }
 }

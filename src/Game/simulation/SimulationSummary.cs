@@ -12,10 +12,12 @@ public sealed class SimulationSummary
     public long BlueAbilities { get; private set; }
     public long RedAbilities { get; private set; }
     private long _steps;
-    private double _upright;
+    private double _upright, _framedSteps;
 
     public double MeanSteps => Rounds == 0 ? 0 : _steps / (double)Rounds;
     public double Upright => Rounds == 0 ? 0 : _upright / Rounds;
+    /// <summary>The share of all observed steps with both fighters wholly in view.</summary>
+    public double Framed => _steps == 0 ? 0 : _framedSteps / _steps;
 
     public void Add(RoundRecord r)
     {
@@ -27,10 +29,11 @@ public sealed class SimulationSummary
         else Unresolved++;
         _steps += r.Steps;
         _upright += r.Upright;
+        _framedSteps += r.Framed * (double)r.Steps;
         BlueAbilities += r.BlueAbilities;
         RedAbilities += r.RedAbilities;
     }
 
     public string Line(double stepsPerSecond) => FormattableString.Invariant(
-        $"summary: rounds={Rounds} blue={Blue} red={Red} knockouts={Knockouts} health={Health} unresolved={Unresolved} mean_steps={MeanSteps:0} upright={Upright:0.00} blue_abilities={BlueAbilities} red_abilities={RedAbilities} steps_per_second={stepsPerSecond:0}");
+        $"summary: rounds={Rounds} blue={Blue} red={Red} knockouts={Knockouts} health={Health} unresolved={Unresolved} mean_steps={MeanSteps:0} upright={Upright:0.00} framed={Framed:0.000} blue_abilities={BlueAbilities} red_abilities={RedAbilities} steps_per_second={stepsPerSecond:0}");
 }

@@ -47,6 +47,8 @@ public abstract class CooldownWeapon : WeaponCycle
     /// <summary>Effects switched on or off at exact cooldown values, every step after the cycle.</summary>
     protected virtual void TimedStages() { }
 
+    /// <summary>Counters and stages that run after the ready block and before a release in the same step.</summary>
+    protected virtual void BeforeRelease() { }
     /// <summary>The weapon's own counters, right after the cycle's (before the steering force).</summary>
     protected virtual void Counted() { }
 
@@ -87,6 +89,7 @@ public abstract class CooldownWeapon : WeaponCycle
             ArmAndRelease();
             ShowReady();
         }
+        BeforeRelease();
         if (directionChosen)
         {
             PlayReleaseSound();

@@ -18,7 +18,7 @@ public class ArenaCatalogTests
     {
         var arena = ArenaCatalog.Get(index);
         Assert.Equal(index, arena.Index);
-        Assert.Equal(index is 28 or 29, arena.Open);
+        Assert.Equal(index is 12 or 28 or 29, arena.Open);
         Assert.Equal(index == ArenaCatalog.Menu, arena.Sealed);
         Assert.Equal(16.9f, arena.SpawnRed.X - arena.SpawnBlue.X, 3);
 

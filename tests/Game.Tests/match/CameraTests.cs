@@ -46,6 +46,40 @@ public class CameraTests
         Assert.NotNull(begin);
     }
 
+    /// <summary>
+    /// A fighter lifted high above the other (as on an upper platform) or a window narrower than
+    /// 16:9 would cut a fighter off under the rules' size alone: every body part of both stays in
+    /// the picture, and a 4:3 window keeps at least the width a 16:9 one shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0f)]
+    [InlineData(1280, 720, 16f)]
+    [InlineData(800, 600, 0f)]
+    [InlineData(800, 600, 12f)]
+    [InlineData(2560, 1080, 16f)]
+    public void EveryBodyPartOfBothFightersStaysInThePicture(int width, int height, float lift)
+    {
+        var (rt, gm, _) = Fight.Start(gm => { gm.map = 0; gm.OnePlayer = true; });
+        rt.ScreenWidth = width;
+        rt.ScreenHeight = height;
+        gm._isStop = true; // the fighters hang still where they are put
+        var camera = rt.Rendering.MainCamera!;
+        var follow = camera.GetComponent<cameraDualJoystick>()!;
+        var red = follow.Joueur2!.Transform.Parent!;
+        red.Position += new Vector3(0, lift, 0);
+        rt.Seconds(2);
+
+        float halfHeight = camera.OrthographicSize, halfWidth = halfHeight * camera.Aspect;
+        var c = camera.Transform.Position2;
+        foreach (var part in follow.framed)
+        {
+            var p = part!.Position2;
+            Assert.InRange(p.X, c.X - halfWidth, c.X + halfWidth);
+            Assert.InRange(p.Y, c.Y - halfHeight, c.Y + halfHeight);
+        }
+        Assert.True(halfWidth >= follow.tailleCamera * cameraDualJoystick.ReferenceAspect - 1e-3f, $"half width {halfWidth}");
+    }
+
     [Fact]
     public void AStrongHitShakesThePictureBrieflyAndNeverFarther()
     {

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Meta;
 
 namespace Ragbrawl.Game.Tests.Menu;
 
@@ -41,6 +42,38 @@ public class BackKeyTests
         Assert.Equal(top < Open.Notice, rt.FindIncludingInactive(GameManager.GdpObject)!.ActiveSelf);
         Assert.Equal(top < Open.ItemPanel, menu.weaponView!.ActiveSelf);
         Assert.Equal(top < Open.SetUp, menu.characterView!.ActiveSelf);
-        Assert.Equal(top == Open.Nothing, platform.QuitRequested);
+        // On the main page one press only asks for another.
+        Assert.False(platform.QuitRequested);
+        Assert.Equal(top == Open.Nothing, rt.Ads()._toast!.Current == MenuClick.QuitPrompt);
+    }
+
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(2.5f, false)]
+    public void OnTheMainPageASecondPressSoonAfterTheFirstQuits(float gap, bool quits)
+    {
+        var rt = MenuTest.Start();
+        var platform = (HeadlessPlatform)rt.Platform;
+        rt.Back();
+        rt.Seconds(gap - 0.4f);
+        rt.Back();
+        Assert.Equal(quits, platform.QuitRequested);
+    }
+
+    [Fact]
+    public void AGamepadsBAndBackButtonsAreTheBackKey()
+    {
+        var rt = MenuTest.Start();
+        var menu = rt.Menu();
+        foreach (var press in new Func<GamepadState>[] { () => new() { Connected = true, ButtonEast = true }, () => new() { Connected = true, ButtonBack = true } })
+        {
+            rt.OpenSetUp();
+            Assert.True(menu.characterView!.ActiveSelf);
+            rt.Input.SetGamepad(1, press());
+            rt.Step();
+            rt.Input.SetGamepad(1, default);
+            rt.Seconds(0.4f);
+            Assert.False(menu.characterView.ActiveSelf);
+        }
     }
 }

@@ -164,6 +164,26 @@ public class SelectionRulesTests
         Assert.Equal(new[] { 0 }, shown);
     }
 
+    [Fact]
+    public void OnlineOpponentsBringTheirOwnLevelAndTheOnePlayerLevelStaysAsChosen()
+    {
+        var rt = MenuTest.Start();
+        var m = rt.Manager();
+        rt.OpenSetUp();
+        for (int i = 0; i < 3; i++) rt.Press("Level");
+        Assert.Equal(4, m.AiLevel);
+        rt.Back();
+
+        // Two searches in a row, as after an online fight and home.
+        m.OnOnlineModeClick();
+        m.AiLevel = 9;
+        m.OnOnlineModeClick();
+        rt.OpenSetUp();
+
+        Assert.Equal(4, m.AiLevel);
+        Assert.Equal("4", rt.Preview(left: false)._levelEnemy!.Value);
+    }
+
     private static void AllWeaponsOwned(MemoryKeyValueStore store)
     {
         for (int n = 9; n <= WeaponCatalog.Count; n++) store.SetInt("weapon_" + n, 1);

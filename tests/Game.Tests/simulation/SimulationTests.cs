@@ -45,8 +45,33 @@ public class SimulationTests
         Assert.True(summary.BlueAbilities > 0 && summary.RedAbilities > 0, $"abilities {summary.BlueAbilities}/{summary.RedAbilities}");
         Assert.InRange(summary.MeanSteps, 250, 1500);
         Assert.InRange(summary.Upright, 0.8, 1);
+        Assert.InRange(summary.Framed, 0.98, 1);
         if (health) Assert.InRange(summary.Health, 1, Rounds - 1);
         Assert.Equal(0, simulation.LoggedErrors);
+    }
+
+    /// <summary>The night pyramid's upper levels once held computers apart until the cap in two of these five rounds.</summary>
+    [Fact]
+    public void RoundsOnAnArenaWithUpperLevelsAreDecided()
+    {
+        var simulation = new FightSimulation(new SimulationOptions { Rounds = 5, Seed = 3, Arena = 4, WeaponBlue = 1, WeaponRed = 2 });
+        var summary = new SimulationSummary();
+        simulation.Run(summary.Add);
+        Assert.Equal(0, summary.Unresolved);
+        Assert.InRange(summary.Framed, 0.98, 1);
+    }
+
+    [Fact]
+    public void EachSideCanPlayAtItsOwnLevel()
+    {
+        var options = SimulationOptions.Parse(new[] { "--levels", "9,1" }, out string? error)!;
+        Assert.Null(error);
+        var rt = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = 1, RethrowComponentExceptions = true, Store = new MemoryKeyValueStore() });
+        FightSimulation.StartDuel(rt, options);
+        rt.Step();
+        var levels = rt.FindObjectsOfType<Ragbrawl.Game.Fighter.PlayerDirection>().Where(d => d.AI).ToDictionary(d => d.PlayerOneOrTwo, d => d.Level);
+        Assert.Equal(9, levels[false]);
+        Assert.Equal(1, levels[true]);
     }
 
     [Fact]
@@ -83,8 +108,8 @@ public class SimulationTests
         }
         var first = Run().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(3, first.Length);
-        Assert.Matches(@"^round 1: winner=(blue|red|none) cause=(knockout|health|unresolved) steps=\d+ upright=\d\.\d\d abilities=\d+/\d+ ", first[0]);
-        Assert.Matches(@"^summary: rounds=2 blue=\d+ red=\d+ knockouts=\d+ health=\d+ unresolved=\d+ mean_steps=\d+ upright=\d\.\d\d blue_abilities=\d+ red_abilities=\d+ steps_per_second=\d+$", first[2]);
+        Assert.Matches(@"^round 1: winner=(blue|red|none) cause=(knockout|health|unresolved) steps=\d+ upright=\d\.\d\d framed=\d\.\d\d\d abilities=\d+/\d+ ", first[0]);
+        Assert.Matches(@"^summary: rounds=2 blue=\d+ red=\d+ knockouts=\d+ health=\d+ unresolved=\d+ mean_steps=\d+ upright=\d\.\d\d framed=\d\.\d\d\d blue_abilities=\d+ red_abilities=\d+ steps_per_second=\d+$", first[2]);
 
         // Only the speed, measured on the wall clock, may differ.
         static string Stable(string line) => Regex.Replace(line, @"steps_per_second=\d+", "");
@@ -101,6 +126,9 @@ public class SimulationTests
     [InlineData("--seed", "-1")]
     [InlineData("--rounds")]
     [InlineData("--speed", "2")]
+    [InlineData("--levels", "5")]
+    [InlineData("--levels", "0,5")]
+    [InlineData("--level", "3", "--levels", "1,2")]
     public void BadArgumentsAreRefusedWithOneClearLine(params string[] args)
     {
         var output = new StringWriter();

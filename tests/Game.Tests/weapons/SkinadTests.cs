@@ -158,4 +158,54 @@ public class SkinadTests
         t.World.Steps(100);
         Assert.False(t.Red.Root.ActiveSelf); // hidden a hundred steps after the knock-out
     }
+
+    [Fact]
+    public void AnEnemyTouchingThePlayerSetsOffItsKnockBackBlastAtTheContactAboutOneTouchInFour()
+    {
+        barre bar = null!;
+        GameObject burst = null!;
+        Rigidbody2D arm = null!;
+        var t = new Target(red =>
+        {
+            var s = red.Root.Scene;
+            bar = s.Create("bar").AddComponent<barre>();
+            bar.Hp = 1;
+            foreach (var part in red.Root.GetComponentsInChildren<skinad>())
+            {
+                part.AiPart = true;
+                part.FollowPlayer1 = red.Direction;
+                part.JoueurVIe = bar;
+            }
+            burst = EffectObjects.EnemyBurst(s);
+            var player = s.Create("Player");
+            arm = FighterWorld.Body(s, "Arm", new Vector2(-6, 8), size: 0.3f);
+            arm.GameObject.Transform.SetParent(player.Transform);
+            arm.GameObject.Layer = Layers.BlueBody;
+            arm.GravityScale = 0;
+        });
+        var field = t.World.Runtime.FindIncludingInactive(skinad.BurstFieldName)!.GetComponent<PointEffector2D>()!;
+        field.ForceMagnitude = 0;
+        int bursts = 0;
+        const int touches = 24;
+        for (int i = 0; i < touches; i++)
+        {
+            burst.SetActive(false);
+            var chest = t.Red.Chest.Position;
+            arm.Position = chest + new Vector2(-0.6f, 0);
+            arm.Velocity = new Vector2(4, 0);
+            t.World.Steps(3);
+            if (burst.ActiveSelf)
+            {
+                bursts++;
+                // At a contact point on the enemy (its parts lie within reach of its chest), not where the blast waited.
+                Assert.True(Vector2.Distance(burst.Transform.Position2, chest) < 1.5f, $"the blast shows at the contact, not {burst.Transform.Position2}");
+                Assert.Equal(skinad.BurstForce, field.ForceMagnitude);
+            }
+            arm.Position = new Vector2(-6, 8);
+            arm.Velocity = Vector2.Zero;
+            t.World.Steps(2);
+        }
+        Assert.True(bar.Hp < 1, "the touches cost the player health");
+        Assert.InRange(bursts, 1, touches / 2);
+    }
 }

@@ -17,7 +17,7 @@ public class WeaponChooseTests
         public FighterWorld World = null!;
         public WeaponSet Set = null!;
         public GameObject LeftoverHidden = null!, LeftoverShown = null!;
-        public GameObject[] Arrows = null!, Bombs = null!;
+        public GameObject[] Arrows = null!, Bombs = null!, SwordSparks = null!, PistolBullets = null!;
 
         public Fight(int weaponB, int weaponR, bool same = false, ulong seed = 1, Action<IKeyValueStore>? store = null)
         {
@@ -41,6 +41,10 @@ public class WeaponChooseTests
                 Bombs = new[] { s.Create("bomb") };
                 Set.Chooser.FlecheBLeu = Arrows;
                 Set.Chooser.BombRouge = Bombs;
+                SwordSparks = new[] { s.Create("spark") };
+                PistolBullets = new[] { s.Create("bullet"), s.Create("bullet") };
+                Set.Chooser.PoolsBleu[1] = SwordSparks;
+                Set.Chooser.PoolsBleu[4] = PistolBullets;
             }, seed);
             World.Steps(1);
         }
@@ -87,16 +91,23 @@ public class WeaponChooseTests
             Assert.Equal(new[] { f.Chooser.Choose2 + 1 }, f.Shown(red: true));
             seen.Add(pick);
         }
-        Assert.Equal(2, seen.Count); // both built weapons come up
+        Assert.True(seen.Count >= 2, "the picks vary among the built weapons");
     }
 
     [Fact]
     public void TheRandomPoolHoldsOwnedBuiltWeaponsInOrder()
     {
         var store = new MemoryKeyValueStore();
-        Assert.Equal(new[] { 0, 1 }, weaponChoose.RandomPool(store));
-        store.SetInt("weapon_14", 1); // owned but not built: still out of the pool
-        Assert.Equal(new[] { 0, 1 }, weaponChoose.RandomPool(store));
+        // The always-owned weapons 1 to 8 that can fight, as pool values.
+        var owned = Array.FindAll(Content.Weapons.WeaponCatalog.BuiltNumbers, n => n <= 8).Select(n => n - 1).ToList();
+        Assert.Equal(owned, weaponChoose.RandomPool(store));
+        store.SetInt("weapon_14", 1); // a bought weapon that can fight joins in its place
+        owned.Add(13);
+        Assert.Equal(owned, weaponChoose.RandomPool(store));
+        int unbuilt = Array.FindIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 8 && !e.Built);
+        if (unbuilt < 0) return; // every weapon fights
+        store.SetInt("weapon_" + unbuilt, 1); // owned but not built: still out of the pool
+        Assert.Equal(owned, weaponChoose.RandomPool(store));
     }
 
     [Fact]
@@ -136,6 +147,9 @@ public class WeaponChooseTests
         Assert.True(f.LeftoverShown.IsAlive);
         Assert.All(f.Arrows, a => Assert.False(a.IsAlive));
         Assert.All(f.Bombs, b => Assert.False(b.IsAlive));
+        // Any weapon's declared pools go with it; the fighting weapon keeps its own.
+        Assert.All(f.PistolBullets, b => Assert.False(b.IsAlive));
+        Assert.All(f.SwordSparks, b => Assert.True(b.IsAlive));
     }
 
     [Fact]

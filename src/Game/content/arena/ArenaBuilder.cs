@@ -32,8 +32,10 @@ public static class ArenaBuilder
     private static GameObject BuildNow(Scene scene, ArenaDefinition arena, Action<GameObject, bool>? onKillZone)
     {
         var root = scene.Create(RootName(arena.Index));
+        root.AddComponent<map>().MapNum = arena.Index;
         ArenaBackground.Build(scene, root, arena);
         for (int i = 0; i < arena.Pieces.Count; i++) Piece(scene, root, arena, i);
+        for (int i = 0; i < arena.Props.Count; i++) PropBuilder.Build(scene, root, arena, i);
         foreach (var zone in arena.KillZones)
         {
             var go = scene.Create(zone.Name, root);
@@ -58,12 +60,13 @@ public static class ArenaBuilder
         go.Layer = piece.Layer;
         go.Transform.LocalPosition = piece.Center.XY0();
         go.Transform.LocalRotation = piece.Rotation;
-        if (piece.Turns)
+        if (piece.Kinematic)
         {
             var body = go.AddComponent<Rigidbody2D>();
             body.BodyType = RigidbodyType2D.Kinematic;
             body.SharedMaterial = ArenaMaterials.For(piece.Tag);
-            go.AddComponent<roundGo>().turnSpeed = piece.TurnSpeed;
+            if (piece.Turns) go.AddComponent<roundGo>().turnSpeed = piece.TurnSpeed;
+            if (piece.Motion is { } m) Move(go, m);
         }
         Collider2D collider = piece.Shape switch
         {
@@ -74,10 +77,27 @@ public static class ArenaBuilder
         collider.Material = ArenaMaterials.For(piece.Tag);
         var sr = go.AddComponent<SpriteRenderer>();
         sr.Sprite = PieceSprites.For(piece, arena.Palette, $"{RootName(arena.Index)} {name}");
+        switch (piece.Reaction)
+        {
+            case PieceReaction.Crumbles: go.AddComponent<chutebloc>(); break;
+            case PieceReaction.Breaks: PropBuilder.Breakable(go, sr, scene.Runtime); break;
+            case PieceReaction.Flashes: go.AddComponent<blockrepul>().Bloc = sr; break;
+        }
+    }
+
+    private static void Move(GameObject go, PieceMotion m)
+    {
+        var mover = go.AddComponent<MovibleObject>();
+        mover.Moove1 = m.Leg1;
+        mover.time1Max = m.Steps1;
+        mover.Moove2 = m.Leg2;
+        mover.time2Max = m.Steps2;
+        mover.timePauseMax = m.Pause;
     }
 
     private static string NameFor(ArenaPiece piece) =>
-        piece.Turns ? "Plateforme" : piece.Tag == Tags.Rebond ? "Rebond" : piece.Tag == Tags.Mur ? "Mur" : "Sol";
+        piece.Kinematic ? "Plateforme" : piece.Reaction == PieceReaction.Crumbles ? "Chute" : piece.Reaction == PieceReaction.Breaks ? "Casse"
+        : piece.Tag == Tags.Rebond ? "Rebond" : piece.Tag == Tags.Mur ? "Mur" : "Sol";
 
     private static Collider2D Box(GameObject go, Vector2 size)
     {

@@ -28,21 +28,25 @@ public static partial class ArenaCatalog
             Poly(new(-0.6f, 7.9f), new(0.6f, 7.9f), new(0, 6)).Grip(),
             Poly(new(3.4f, 7.9f), new(4.6f, 7.9f), new(4, 6.3f)).Grip());
 
-        // Two towers with a low floor between them.
-        yield return Define(12, "Towers", P.Hex("#2E2445", "#C7707A", "#5A4A78", "#FFB347", "#3A2A4A"), S.Towers, S.Hills, 0,
-            Column(-11, -5.9f, 0, -10), Column(5.9f, 11, 0, -10), Slab(-3.2f, 3.2f, -4, 1.5f));
+        // Open arena: a station platform with trains crossing on the floor and on the high line; the lamps warn of each.
+        yield return Define(12, "Night Station", P.Hex("#2E2445", "#C7707A", "#9A8F7A", "#FFB347", "#3A2A4A"), S.Towers, S.Buildings, 0,
+            Slab(-18, 18, 0, 1.2f), Slab(-15, -6, 7, 0.6f).Grip(), Slab(6, 15, 7, 0.6f).Grip())
+            .Opened().With(new StationProp(
+                Upper: new TrainLine(Rail: 7, Length: 20, Height: 2.2f, Speed: 32, Pause: 300, FromLeft: false),
+                Lower: new TrainLine(Rail: 0, Length: 22, Height: 2.4f, Speed: 38, Pause: 120, FromLeft: true),
+                Sign: new(0, 1.4f)));
 
         // A bouncing mound in the middle and bouncing pads past both ends.
         yield return Define(13, "Candy Bump", P.Hex("#7A4FD1", "#FFC2E2", "#E0609A", "#FF9F1C", "#B26BC7"), S.Domes, S.Trees, 0,
-            Island(-15, 15, 0, 4), Hump(-2.8f, 2.8f, 0, 1.4f).Bouncy(), Block(-16.8f, -2, 1.8f, 0.6f).Bouncy(), Block(16.8f, -2, 1.8f, 0.6f).Bouncy());
+            Island(-15, 15, 0, 4), Hump(-2.8f, 2.8f, 0, 1.4f).Flashing(), Block(-16.8f, -2, 1.8f, 0.6f).Flashing(), Block(16.8f, -2, 1.8f, 0.6f).Flashing());
 
         // A trampoline in the gap throws fighters up to high ledges (the ceiling is raised here).
         yield return Define(14, "Springs", P.Hex("#0C3C78", "#5FA8E8", "#E85D3C", "#FF5FD2", "#1D4F8F"), S.Mountains, S.Pines, 0,
             Island(-16, -4, 0), Island(4, 16, 0), Slab(-3, 3, -3.5f, 1).Bouncy(),
             Slab(-12, -7, 9, 0.8f), Slab(7, 12, 9, 0.8f), Slab(-2, 2, 14, 0.8f).Grip());
 
-        // Five small islands at three heights.
+        // Five small islands at three heights; the middle one rises and sinks.
         yield return Define(15, "Island Chain", P.Hex("#0D5C63", "#F6C28B", "#2FA37A", "#FF6B6B", "#3E6B5A"), S.Hills, S.Palms, 0,
-            Island(-18.5f, -14.5f, -1.5f, 3), Island(-11, -5.9f, 0), Island(-1.6f, 1.6f, 1, 3), Island(5.9f, 11, 0), Island(14.5f, 18.5f, -1.5f, 3));
+            Island(-18.5f, -14.5f, -1.5f, 3), Island(-11, -5.9f, 0), Island(-1.6f, 1.6f, 1, 3).Moving(new(0, 1.2f), 125, 100), Island(5.9f, 11, 0), Island(14.5f, 18.5f, -1.5f, 3));
     }
 }

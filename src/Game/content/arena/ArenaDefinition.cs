@@ -16,6 +16,21 @@ public sealed record ArenaDefinition
     public required IReadOnlyList<ArenaPiece> Pieces { get; init; }
     public required IReadOnlyList<KillZoneData> KillZones { get; init; }
 
+    /// <summary>Spawners, trains and mines, built with the arena.</summary>
+    public IReadOnlyList<ArenaProp> Props { get; init; } = Array.Empty<ArenaProp>();
+
+    /// <summary>The arena changes while a round is played: it has props, or pieces that move or react.</summary>
+    public bool Lively
+    {
+        get
+        {
+            if (Props.Count > 0) return true;
+            foreach (var p in Pieces)
+                if (p.Motion != null || p.Reaction != PieceReaction.None) return true;
+            return false;
+        }
+    }
+
     /// <summary>Raises the near silhouettes (world units), for arenas whose floor would hide them.</summary>
     public float NearLift { get; init; }
 

@@ -67,6 +67,28 @@ internal static class ArenaKit
     /// <summary>A turning platform (<c>roundGo</c>) turning <paramref name="degreesPerStep"/> once it starts; hooks may grip it.</summary>
     public static ArenaPiece Turning(this ArenaPiece piece, float degreesPerStep) => piece with { TurnSpeed = degreesPerStep, Layer = Layers.Grippable };
 
+    /// <summary>
+    /// A piece going back and forth (<c>MovibleObject</c>): after a pause of <paramref name="pause"/>
+    /// steps it travels at <paramref name="velocity"/> for <paramref name="steps"/> steps and comes
+    /// back the same way. Hooks may grip it.
+    /// </summary>
+    public static ArenaPiece Moving(this ArenaPiece piece, Vector2 velocity, int steps, int pause) =>
+        piece with { Motion = new PieceMotion(velocity, steps, -velocity, steps, pause), Layer = Layers.Grippable };
+
+    /// <summary>The piece shrinks away once something has touched it.</summary>
+    public static ArenaPiece Crumbling(this ArenaPiece piece) => piece with { Reaction = PieceReaction.Crumbles };
+
+    /// <summary>Weapon hits wear the piece down until it breaks.</summary>
+    public static ArenaPiece Breakable(this ArenaPiece piece) => piece with { Reaction = PieceReaction.Breaks };
+
+    /// <summary>A bouncing piece that flashes green whenever it is touched.</summary>
+    public static ArenaPiece Flashing(this ArenaPiece piece) => piece with { Tag = Tags.Rebond, Reaction = PieceReaction.Flashes };
+
+    /// <summary>Adds spawners, trains or mines.</summary>
+    public static ArenaDefinition With(this ArenaDefinition arena, params ArenaProp[] props) => arena with { Props = props };
+
+    public static MineProp Mine(float x, float y) => new(new Vector2(x, y));
+
     public static ArenaPiece Grip(this ArenaPiece piece) => piece with { Layer = Layers.Grippable };
     public static ArenaPiece Bouncy(this ArenaPiece piece) => piece with { Tag = Tags.Rebond };
     public static ArenaPiece Wall(this ArenaPiece piece) => piece with { Tag = Tags.Mur };

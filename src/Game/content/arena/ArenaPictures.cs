@@ -56,10 +56,25 @@ public static class ArenaPictures
         AddAll(shapes, ArenaBackground.FarSprite(arena).Shapes, new Vector2(0, WorldCentre.Y * ArenaBackground.FarShare) - WorldCentre, 0, k, half);
         AddAll(shapes, ArenaBackground.NearSprite(arena).Shapes, new Vector2(0, WorldCentre.Y * ArenaBackground.NearShare) - WorldCentre, 0, k, half);
         foreach (var piece in arena.Pieces)
+        {
+            // A moving piece shows faintly at the far end of its travel too.
+            if (piece.Motion is { } m)
+                AddAll(shapes, Faded(PieceSprites.For(piece, p, "").Shapes, 0.35f), piece.Center + Mathf.Rotate(m.Ends().AfterLeg1, piece.Rotation) - WorldCentre, piece.Rotation, k, half);
             AddAll(shapes, PieceSprites.For(piece, p, "").Shapes, piece.Center - WorldCentre, piece.Rotation, k, half);
+        }
+        foreach (var prop in arena.Props)
+            foreach (var (sprite, at) in PropPictures.For(prop, p))
+                AddAll(shapes, sprite.Shapes, at - WorldCentre, 0, k, half);
         Marker(shapes, arena.SpawnBlue, BlueMarker, k, half);
         Marker(shapes, arena.SpawnRed, RedMarker, k, half);
         return new Sprite($"Map {arena.Index}", shapes, Size);
+    }
+
+    private static IReadOnlyList<SpriteShape> Faded(IReadOnlyList<SpriteShape> shapes, float alpha)
+    {
+        var faded = new SpriteShape[shapes.Count];
+        for (int i = 0; i < faded.Length; i++) faded[i] = shapes[i] with { Fill = shapes[i].Fill.WithAlpha(shapes[i].Fill.a * alpha), Outline = shapes[i].Outline.WithAlpha(shapes[i].Outline.a * alpha) };
+        return faded;
     }
 
     private static void Marker(List<SpriteShape> shapes, Vector2 feet, Color colour, float k, Vector2 half)

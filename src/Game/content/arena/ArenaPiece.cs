@@ -27,6 +27,14 @@ public sealed record ArenaPiece
 
     public bool Turns => TurnSpeed != 0;
 
+    /// <summary>The back-and-forth travel of a moving piece; none for a fixed one.</summary>
+    public PieceMotion? Motion { get; init; }
+
+    public PieceReaction Reaction { get; init; }
+
+    /// <summary>Turning and moving pieces ride on a kinematic body.</summary>
+    public bool Kinematic => Turns || Motion != null;
+
     /// <summary>The piece's outline in its own frame: the polygon, the box's corners or the disc's bounding square.</summary>
     public Vector2[] LocalOutline()
     {
@@ -35,21 +43,35 @@ public sealed record ArenaPiece
         return new[] { new Vector2(-h.X, -h.Y), new Vector2(h.X, -h.Y), new Vector2(h.X, h.Y), new Vector2(-h.X, h.Y) };
     }
 
-    /// <summary>World-space bounds at rest. A turning piece covers its whole sweep.</summary>
+    /// <summary>World-space bounds at rest. A turning piece covers its whole sweep, a moving one both ends of its travel.</summary>
     public (Vector2 Min, Vector2 Max) Bounds()
+    {
+        var (min, max) = BoundsAt(Center);
+        if (Motion is { } m)
+        {
+            var (a, b) = m.Ends();
+            var (minA, maxA) = BoundsAt(Center + Mathf.Rotate(a, Rotation));
+            var (minB, maxB) = BoundsAt(Center + Mathf.Rotate(b, Rotation));
+            min = Vector2.Min(min, Vector2.Min(minA, minB));
+            max = Vector2.Max(max, Vector2.Max(maxA, maxB));
+        }
+        return (min, max);
+    }
+
+    private (Vector2 Min, Vector2 Max) BoundsAt(Vector2 centre)
     {
         var outline = LocalOutline();
         if (Shape == PieceShape.Disc || Turns)
         {
             float r = 0;
             foreach (var p in outline) r = MathF.Max(r, p.Length());
-            return (Center - new Vector2(r), Center + new Vector2(r));
+            return (centre - new Vector2(r), centre + new Vector2(r));
         }
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (var p in outline)
         {
-            var w = Center + Mathf.Rotate(p, Rotation);
+            var w = centre + Mathf.Rotate(p, Rotation);
             min = Vector2.Min(min, w);
             max = Vector2.Max(max, w);
         }

@@ -102,6 +102,10 @@ internal static class PieceSprites
     private static void AddMarks(List<SpriteShape> shapes, ArenaPiece piece, Paint paint, Vector2 min, Vector2 max)
     {
         float midY = (min.Y + max.Y) / 2, width = max.X - min.X, height = max.Y - min.Y;
+        if (piece.Reaction == PieceReaction.Crumbles) AddCracks(shapes, paint, min, max);
+        else if (piece.Reaction == PieceReaction.Breaks) AddBricks(shapes, paint, min, max);
+        if (piece.Reaction == PieceReaction.Flashes && width > 0.8f)
+            shapes.Add(new SpriteShape { Kind = ShapeKind.Circle, Center = new((min.X + max.X) / 2, midY), Radius = MathF.Min(0.28f, height * 0.3f), Fill = Color.FromHex("#4CD964"), Outline = paint.Line, OutlineWidth = Outline * 0.5f });
         if (piece.Tag == Tags.Rebond && width > 0.8f)
         {
             // A spring zigzag across the middle.
@@ -120,6 +124,33 @@ internal static class PieceSprites
             float y = MathF.Min(midY, max.Y - 0.15f);
             for (float x = min.X + 0.45f; x < max.X - 0.3f; x += 1.6f)
                 shapes.Add(new SpriteShape { Kind = ShapeKind.Circle, Center = new(x, y), Radius = 0.09f, Fill = paint.Mark });
+        }
+    }
+
+    /// <summary>Zigzag cracks down from the top face: this piece gives way once stood on.</summary>
+    private static void AddCracks(List<SpriteShape> shapes, Paint paint, Vector2 min, Vector2 max)
+    {
+        float width = max.X - min.X, height = max.Y - min.Y;
+        int cracks = Math.Max(1, (int)(width / 1.6f));
+        for (int i = 0; i < cracks; i++)
+        {
+            float x = min.X + width * (i + 0.5f) / cracks;
+            float drop = MathF.Min(height * 0.8f, 0.9f);
+            var crack = new[] { new Vector2(x - 0.1f, max.Y), new Vector2(x + 0.15f, max.Y - drop * 0.4f), new Vector2(x - 0.12f, max.Y - drop * 0.7f), new Vector2(x + 0.08f, max.Y - drop) };
+            shapes.Add(new SpriteShape { Kind = ShapeKind.Polyline, Points = crack, Thickness = 0.07f, Fill = paint.Line });
+        }
+    }
+
+    /// <summary>Rows of bricks: this piece breaks under weapon hits.</summary>
+    private static void AddBricks(List<SpriteShape> shapes, Paint paint, Vector2 min, Vector2 max)
+    {
+        const float row = 0.45f, brick = 0.8f;
+        int r = 0;
+        for (float y = min.Y + row; y < max.Y - 0.1f; y += row, r++)
+        {
+            shapes.Add(new SpriteShape { Kind = ShapeKind.Polyline, Points = new[] { new Vector2(min.X + 0.08f, y), new Vector2(max.X - 0.08f, y) }, Thickness = 0.05f, Fill = paint.Line });
+            for (float x = min.X + (r % 2 == 0 ? brick / 2 : brick); x < max.X - 0.1f; x += brick)
+                shapes.Add(new SpriteShape { Kind = ShapeKind.Polyline, Points = new[] { new Vector2(x, y - row), new Vector2(x, y) }, Thickness = 0.05f, Fill = paint.Line });
         }
     }
 

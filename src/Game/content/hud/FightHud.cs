@@ -19,7 +19,10 @@ public static class FightHud
     public static Parts Build(Scene scene, Camera camera, GameManager manager)
     {
         var runtime = scene.Runtime;
-        var canvas = UIKit.Canvas(scene, "HUD", CanvasOrder).GameObject;
+        var hudCanvas = UIKit.Canvas(scene, "HUD", CanvasOrder);
+        // The keys and pads steer the fighters here; the way to the buttons is the back key's pause panel.
+        hudCanvas.Navigable = false;
+        var canvas = hudCanvas.GameObject;
         var joysticks = JoystickBuilder.Build(scene, canvas);
         UIKit.IconButton(canvas, "Home", Icons.Home, ButtonStyle.Icon, Place.TopLeft(24, 24, 0, 0), () => GameManager.For(runtime)?.OnHomeClick());
         // Pausing opens the settings popup, which is what resumes the game: no popup, no pause button.

@@ -26,13 +26,14 @@ public static class MainPageBuilder
         ModeButton(go, OnlineButton, "Online", MenuIcons.Globe, ButtonStyle.Secondary, -190, menu.OnOnlineClick);
 
         PrivacyButton(go);
-        UIKit.Label(go, "Quit Hint", "Esc to quit", MenuStyle.Small, new Place(new Vector2(1, 0), new Vector2(-28, 24), new Vector2(240, 36)), TextAnchor.MiddleRight);
+        UIKit.Label(go, "Quit Hint", "Esc twice to quit", MenuStyle.Small, new Place(new Vector2(1, 0), new Vector2(-28, 24), new Vector2(240, 36)), TextAnchor.MiddleRight);
         return page;
     }
 
     private static void ModeButton(GameObject page, string name, string label, Sprite icon, ButtonStyle style, float y, Action onClick)
     {
         var button = UIKit.Button(page, name, label, style, Place.Center(0, y, 440, 0), onClick);
+        button.FocusFirst = name == OnePlayerButton;
         float side = style.Height * 0.5f;
         UIKit.Icon(button.GameObject, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(side)), style.TextColor);
     }

@@ -4,7 +4,8 @@ namespace Ragbrawl.Game.Content.Menu;
 
 /// <summary>
 /// The frame of the manager's modal panels: a full-screen layer that dims what is behind and
-/// takes its taps, a card in the middle, and the pop-in and fold-away animations.
+/// takes its taps, a card in the middle, and the pop-in and fold-away animations. The game
+/// stands still while a modal is shown.
 /// </summary>
 public static class ModalBuilder
 {
@@ -12,6 +13,7 @@ public static class ModalBuilder
     {
         var root = UIKit.Rect(screen, name, Place.Fill).GameObject;
         root.AddComponent<CanvasGroup>();
+        root.AddComponent<PauseWhileActive>();
         UIKit.Backdrop(root);
         var card = UIKit.Panel(root, "Card", Place.Center(0, 0, size.X, size.Y), PanelStyle.Card).GameObject;
         return (root, card);

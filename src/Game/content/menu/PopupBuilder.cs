@@ -44,6 +44,7 @@ public static class PopupBuilder
     {
         var group = UIKit.Rect(card, name, Place.Bottom(30, CardWidth, 96)).GameObject;
         var button = UIKit.Button(group, "Button", label, ButtonStyle.Primary with { Height = 84, FontSize = 40 }, Place.Center(0, 0, 300, 0), popup.ClosePopup);
+        button.FocusFirst = true;
         caption = button.GetComponentInChildren<Text>();
         group.SetActive(false);
         return group;

@@ -35,7 +35,7 @@ public static class SettingsPanelBuilder
         float y = -CardHeight / 2 + 70;
         UIKit.IconButton(card, "Rate", MenuIcons.Star, ButtonStyle.Icon with { Fill = Palette.PanelLight }, Place.Center(-230, y, 0, 0), settings.ClickRate);
         UIKit.IconButton(card, "Home", Icons.Home, ButtonStyle.Icon with { Fill = Palette.PanelLight }, Place.Center(-140, y, 0, 0), settings.ClickHome);
-        UIKit.Button(card, "Continue", "Continue", ButtonStyle.Primary with { Height = 80, FontSize = 38 }, Place.Center(100, y, 300, 0), settings.ClickContinue);
+        UIKit.Button(card, "Continue", "Continue", ButtonStyle.Primary with { Height = 80, FontSize = 38 }, Place.Center(100, y, 300, 0), settings.ClickContinue).FocusFirst = true;
 
         settings._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, settings._nameAnim, settings.OnClosed);
         return settings;

@@ -26,6 +26,7 @@ public static class SetupPageBuilder
 
         var play = UIKit.Button(go, PlayButton, "Play", ButtonStyle.Primary, Place.Bottom(30, 380, 0), menu.OnGoClick);
         play.ClickSound = null;
+        play.FocusFirst = true;
         UIKit.Icon(play.GameObject, "Icon", MenuIcons.Play, new Place(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(44, 44)), Palette.Navy);
         var pulse = play.GameObject.AddComponent<Scale>();
         pulse._maxDistanceScale = 0.03f;

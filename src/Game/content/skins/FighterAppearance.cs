@@ -6,12 +6,20 @@ namespace Ragbrawl.Game.Content.Skins;
 /// <summary>
 /// Puts the appearance components on a built fighter: <see cref="ReSkinCharacter"/> on the root
 /// with the eleven slots, an <see cref="OutlineCharacter"/> behind every part picture (the limb
-/// pieces that copy a slot included) and an <see cref="AccessoryDisplay"/> on the head.
+/// pieces that copy a slot included) and a wider one in the side colour behind the whole fighter
+/// (its rim), and an <see cref="AccessoryDisplay"/> on the head.
 /// </summary>
 public static class FighterAppearance
 {
     public const string OutlineObject = "Outline";
     public const string AccessoryObject = "Accessory";
+    public const string RimObject = "Rim";
+    /// <summary>How far the side-coloured rim shows past the dark outline, units.</summary>
+    public const float RimWidth = 0.09f;
+    /// <summary>Behind every part and outline of the fighter, so the rim only shows round the figure's edge.</summary>
+    public const int RimOrder = -2;
+    /// <summary>The rim's opacity: strong enough to carry on dark skies, soft enough to read as a glow.</summary>
+    public const float RimAlpha = 0.85f;
 
     /// <summary>Dresses the fighter once; a second call returns the components already there.</summary>
     public static ReSkinCharacter Attach(FighterRig rig, SpriteAtlas characters, SpriteAtlas accessories)
@@ -40,7 +48,8 @@ public static class FighterAppearance
             {
                 var part = t.GetChild(i).GameObject;
                 if (Array.IndexOf(FighterSkins.Slots, part.Name) < 0 || part.GetComponent<SpriteRenderer>() is not { } shown) continue;
-                AddOutline(part, shown);
+                AddOutline(part, shown, OutlineObject, shown.SortingOrder - 1, FighterSkins.OutlineWidth, Color.Black);
+                AddOutline(part, shown, RimObject, RimOrder, FighterSkins.OutlineWidth + RimWidth, RimColour(rig.Red));
             }
         }
 
@@ -64,15 +73,22 @@ public static class FighterAppearance
     public static ReSkinCharacter Attach(FighterRig rig) =>
         Attach(rig, CharacterAtlas.Get(rig.Root.Runtime), Accessories.Get(rig.Root.Runtime));
 
-    private static void AddOutline(GameObject part, SpriteRenderer shown)
+    /// <summary>The glow round a fighter in its side colour, whatever its skin: it carries the figure on dark arenas, the dark outline inside it on pale ones.</summary>
+    public static Color RimColour(bool red) => FighterMarks.SideColour(red).WithAlpha(RimAlpha);
+
+    /// <summary>
+    /// A grown copy of the part's picture behind it: the outline one step behind its part (over the
+    /// parts further back, under its own picture), the rim behind the whole fighter.
+    /// </summary>
+    private static void AddOutline(GameObject part, SpriteRenderer shown, string name, int order, float grow, Color colour)
     {
-        var go = part.Scene.Create(OutlineObject, part);
+        var go = part.Scene.Create(name, part);
         go.Layer = part.Layer;
         var sr = go.AddComponent<SpriteRenderer>();
         sr.SortingLayer = shown.SortingLayer;
-        // One step behind its part: over the parts further back, under its own picture.
-        sr.SortingOrder = shown.SortingOrder - 1;
+        sr.SortingOrder = order;
         var outline = go.AddComponent<OutlineCharacter>();
-        outline.grow = FighterSkins.OutlineWidth;
+        outline.grow = grow;
+        outline.colour = colour;
     }
 }

@@ -19,8 +19,20 @@ public static class WeaponTemplates
     {
         [1] = SwordTemplate.Build,
         [2] = HammerTemplate.Build,
+        [3] = HookTemplate.Build,
+        [4] = PistolTemplate.Build,
+        [8] = BootTemplate.Build,
+        [9] = GlovesTemplate.Build,
+        [15] = BombThrowerTemplate.Build,
+        [21] = SniperTemplate.Build,
+        [26] = BazookaTemplate.Build,
+        [14] = KatanaTemplate.Build,
+        [17] = ScytheTemplate.Build,
+        [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
         [22] = ShieldTemplate.Build,
+        [25] = LightSabreTemplate.Build,
+        [30] = BrushTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)
@@ -37,6 +49,8 @@ public static class WeaponTemplates
         var onRed = new WeaponContext(scene, red, blue, blueBar, sounds);
         var blueTable = weaponChoose.NewTable();
         var redTable = weaponChoose.NewTable();
+        var bluePools = weaponChoose.NewPools();
+        var redPools = weaponChoose.NewPools();
         for (int n = 1; n <= WeaponCatalog.Count; n++)
         {
             if (!WeaponCatalog.IsBuilt(n)) continue;
@@ -46,8 +60,12 @@ public static class WeaponTemplates
                 continue;
             }
             var entry = WeaponCatalog.Get(n);
+            onBlue.Declared.Clear();
+            onRed.Declared.Clear();
             var bluePieces = template(onBlue, entry.BlueObjects);
             var redPieces = template(onRed, entry.RedObjects);
+            bluePools[n] = onBlue.Declared.ToArray();
+            redPools[n] = onRed.Declared.ToArray();
             bluePieces[0].AddComponent<ArmeBleu>().num = n;
             redPieces[0].AddComponent<ArmeRouge>().num = n;
             blueTable[n] = bluePieces;
@@ -56,6 +74,8 @@ public static class WeaponTemplates
         var chooser = scene.Create("WeaponChoose").AddComponent<weaponChoose>();
         chooser.Bleu = blueTable;
         chooser.Rouge = redTable;
+        chooser.PoolsBleu = bluePools;
+        chooser.PoolsRouge = redPools;
         return new WeaponSet(chooser, blueTable, redTable);
     }
 }

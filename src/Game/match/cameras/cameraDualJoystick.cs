@@ -5,6 +5,11 @@ namespace Ragbrawl.Game.Match;
 /// share the midpoint; against the computer the human fighter stays near the centre (five
 /// sixths of the way toward player one); in survival it follows the one fighter and keeps its
 /// size.
+/// Two additions keep both fighters on screen whatever the rules' aim and size would show: a
+/// window narrower than the reference 16:9 gets the height that keeps the reference width, and
+/// when a body part of either fighter would leave the picture the view widens at once just enough
+/// to hold it (with <see cref="FrameMargin"/> to spare), and comes back to the rules' size as the
+/// fighters come back together.
 /// </summary>
 public sealed class cameraDualJoystick : Component
 {
@@ -16,6 +21,10 @@ public sealed class cameraDualJoystick : Component
     public const float OnePlayerZoom = 5f, TwoPlayerZoom = 4f;
     /// <summary>How fast the glide closes the gap, per second.</summary>
     public const float Glide = 3f;
+    /// <summary>The aspect the arenas are laid out for; narrower windows see more height instead of less width.</summary>
+    public const float ReferenceAspect = 16f / 9f;
+    /// <summary>Room kept between the outermost body part and the picture's edge, units.</summary>
+    public const float FrameMargin = 0.6f;
 
     public Camera? cam;
     /// <summary>Player one's and player two's tracked body.</summary>
@@ -26,6 +35,8 @@ public sealed class cameraDualJoystick : Component
     public float delay;
     public float xpos, ypos;
     public GameManager? SkinChoose;
+    /// <summary>Every body part of both fighters, kept inside the picture; none = the rules alone.</summary>
+    public Transform?[] framed = Array.Empty<Transform?>();
 
     protected override void Start()
     {
@@ -50,9 +61,25 @@ public sealed class cameraDualJoystick : Component
         float dt = Time.FrameDeltaTime;
         camTransform.Position = new Vector3(c.X + xpos * dt, c.Y + ypos * dt, c.Z);
 
-        if (survival || !second) return;
-        tailleCamera = SizeFor(Vector2.Distance(p1, p2), onePlayer);
-        cam.OrthographicSize = tailleCamera;
+        if (!survival && second) tailleCamera = SizeFor(Vector2.Distance(p1, p2), onePlayer);
+        float wanted = tailleCamera * MathF.Max(1f, ReferenceAspect / cam.Aspect);
+        // The parts move smoothly, so the size that holds them changes smoothly too.
+        float needed = survival ? 0 : SizeHolding(camTransform.Position2, cam.Aspect);
+        cam.OrthographicSize = MathF.Max(wanted, needed);
+    }
+
+    /// <summary>The least size whose picture around <paramref name="centre"/> holds every framed part with the margin.</summary>
+    private float SizeHolding(Vector2 centre, float aspect)
+    {
+        float half = 0;
+        for (int i = 0; i < framed.Length; i++)
+        {
+            var t = framed[i];
+            if (t == null || !t.GameObject.ActiveInHierarchy) continue;
+            var p = t.Position2;
+            half = MathF.Max(half, MathF.Max(MathF.Abs(p.Y - centre.Y), MathF.Abs(p.X - centre.X) / aspect));
+        }
+        return half == 0 ? 0 : half + FrameMargin;
     }
 
     /// <summary>Where the camera heads: the midpoint for two players, five sixths toward player one against the computer.</summary>
