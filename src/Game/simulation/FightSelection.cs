@@ -17,6 +17,8 @@ public sealed record FightSelection
     /// <summary>Computer difficulty 1 to 9.</summary>
     public int Level { get; init; } = 5;
     public bool Health { get; init; }
+    /// <summary>Blue is computer-controlled too: two computers fight (demonstrations, benchmarks).</summary>
+    public bool BothComputer { get; init; }
 
     public const int MaxArena = 31, MinLevel = 1, MaxLevel = 9;
 
@@ -57,6 +59,7 @@ public sealed record FightSelection
     public void ApplyTo(GameManager manager)
     {
         manager.OnePlayer = true;
+        if (BothComputer) manager.ComputerBlue = true;
         manager.OnlineMode = false;
         manager.Survival = false;
         manager.AiLevel = Level;
