@@ -24,7 +24,7 @@ public static class FighterLab
         public int[] LastStates = new int[2];
         public float JumpPeak, JumpBase;
         public int JumpWatch;
-        public float SumJumpRise;
+        public float SumJumpRise, MinJumpRise = float.MaxValue, JumpStartX, SumJumpRun;
         public LabHitStun? Hits;
         // Real weapons: the health bar this fighter's weapon drains, and what it met.
         public Ragbrawl.Game.Match.barre? EnemyBar;
@@ -97,7 +97,7 @@ public static class FighterLab
         {
             float walked = (p.Rig.Pelvis.Position.X - p.StartX) * p.Rig.Facing;
             Console.WriteLine(FormattableString.Invariant(
-                $"{p.Label,-5} upright {p.Upright / (double)steps:0.000}  falls {p.Falls}  walked {walked:0.00}  met at {(p.MetAt < 0 ? "never" : p.MetAt.ToString("0.0") + " s")}  closest gap {p.MinGap:0.00}  leg switches {p.Switches}  jumps {p.Jumps} (mean rise {(p.Jumps > 0 ? p.SumJumpRise / p.Jumps : 0):0.00})  shields {p.Shields}  aim: arm {p.ArmAlign / Math.Max(1, p.Aimed):0.00} stick {p.StickAlign / Math.Max(1, p.Aimed):0.00}{(p.Hits != null ? $"  hits given {p.Hits.Hits}" : "")}"));
+                $"{p.Label,-5} upright {p.Upright / (double)steps:0.000}  falls {p.Falls}  walked {walked:0.00}  met at {(p.MetAt < 0 ? "never" : p.MetAt.ToString("0.0") + " s")}  closest gap {p.MinGap:0.00}  leg switches {p.Switches}  jumps {p.Jumps} (mean rise {(p.Jumps > 0 ? p.SumJumpRise / p.Jumps : 0):0.00}, least {(p.Jumps > 0 ? p.MinJumpRise : 0):0.00}, mean run {(p.Jumps > 0 ? p.SumJumpRun / p.Jumps : 0):0.00})  shields {p.Shields}  aim: arm {p.ArmAlign / Math.Max(1, p.Aimed):0.00} stick {p.StickAlign / Math.Max(1, p.Aimed):0.00}{(p.Hits != null ? $"  hits given {p.Hits.Hits}" : "")}"));
         }
         if (armed) ReportWeapons(probes, seconds);
         Console.WriteLine(FormattableString.Invariant($"NaN {(nan ? "FOUND" : "none")}  step mean {totalUs / timed:0.0} µs  max {maxUs:0} µs  alloc {alloc / (double)timed:0.0} B/step"));
@@ -222,6 +222,7 @@ public static class FighterLab
                 p.JumpWatch = 75;
                 p.JumpBase = rig.Pelvis.Position.Y;
                 p.JumpPeak = p.JumpBase;
+                p.JumpStartX = rig.Pelvis.Position.X;
             }
             else if (d.direction.Y < -0.8f) p.Shields++;
         }
@@ -229,7 +230,13 @@ public static class FighterLab
         if (p.JumpWatch > 0)
         {
             p.JumpPeak = MathF.Max(p.JumpPeak, rig.Pelvis.Position.Y);
-            if (--p.JumpWatch == 0) p.SumJumpRise += p.JumpPeak - p.JumpBase;
+            if (--p.JumpWatch == 0)
+            {
+                float rise = p.JumpPeak - p.JumpBase;
+                p.SumJumpRise += rise;
+                p.MinJumpRise = MathF.Min(p.MinJumpRise, rise);
+                p.SumJumpRun += MathF.Abs(rig.Pelvis.Position.X - p.JumpStartX);
+            }
         }
         foreach (var b in rig.Bones)
             if (!float.IsFinite(b.Position.X) || !float.IsFinite(b.Position.Y)) return true;

@@ -25,6 +25,10 @@ public static class Layers
     public const int RedBoot = 19;
     /// <summary>Body parts temporarily out of contact with fighters.</summary>
     public const int Ghost = 20;
+    /// <summary>A portal's solid shell: it meets only the arena, so a flying portal stops at walls, floors and roofs.</summary>
+    public const int PortalShell = 21;
+    /// <summary>Force areas that act on fighters only (the survival propulsors' jets).</summary>
+    public const int FighterField = 22;
 }
 
 /// <summary>Which layers touch which.</summary>
@@ -54,6 +58,14 @@ public static class CollisionMatrix
             physics.IgnoreLayerCollision(Layers.KillZone, layer);
         foreach (var watched in new[] { Layers.BlueBody, Layers.RedBody, Layers.BlueBoot, Layers.RedBoot, Layers.Ghost })
             physics.IgnoreLayerCollision(Layers.KillZone, watched, ignore: false);
+        // A portal's shell meets only the arena (its trigger area does the teleporting).
+        for (int layer = 0; layer < 32; layer++)
+            if (layer != Layers.Ground && layer != Layers.Grippable) physics.IgnoreLayerCollision(Layers.PortalShell, layer);
+        // Fighter fields meet fighters only, so the ground never shows through them.
+        for (int layer = 0; layer < 32; layer++)
+            physics.IgnoreLayerCollision(Layers.FighterField, layer);
+        foreach (var fighter in new[] { Layers.BlueBody, Layers.RedBody, Layers.Ghost })
+            physics.IgnoreLayerCollision(Layers.FighterField, fighter, ignore: false);
         // The UI layer holds tap targets only.
         for (int layer = 0; layer < 32; layer++)
             if (layer != Layers.UI) physics.IgnoreLayerCollision(Layers.UI, layer);

@@ -44,6 +44,8 @@ public static class GamePlayScene
             blue.Direction.AiMaster = true;
             blue.Direction.target = red.Chest.Transform;
         }
+        ShieldBubble.Attach(scene, blue);
+        ShieldBubble.Attach(scene, red);
         WeaponTemplates.AttachAll(scene, blue, red, hud.BlueBar, hud.RedBar);
         BodyContacts.AttachBodyContacts(blue);
         BodyContacts.AttachBodyContacts(red);
@@ -51,6 +53,7 @@ public static class GamePlayScene
         AddCamera(camera, blue, red);
         var begin = scene.Create(SetUpObject).AddComponent<GameBegin>();
         Wire(begin, scene, hud, blue, red, limits, clouds, sun, manager);
+        if (manager.Survival) Survival.SurvivalScene.Wire(scene, begin, hud);
     }
 
     /// <summary>The arena templates of a scene with fighters: each kill zone carries its knockout detector. The menu's backdrop uses it too.</summary>

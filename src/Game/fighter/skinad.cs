@@ -35,8 +35,9 @@ public sealed partial class skinad : Component
     {
         if (source == null) source = Find("Main Camera")?.GetComponent<AudioSource>();
         layer = GameObject.Layer;
-        Corps1 = Find(Player1 ? "Body" : "Body d")?.GetComponent<Equilibre>();
-        Corps2 = Find(Player1 ? "Body 2" : "Body 2 d")?.GetComponent<Equilibre>();
+        // A survival enemy's torso is its own, among many enemies built alike.
+        Corps1 = AiPart && corpsCode1 != null ? corpsCode1 : Find(Player1 ? "Body" : "Body d")?.GetComponent<Equilibre>();
+        Corps2 = AiPart && corpsCode2 != null ? corpsCode2 : Find(Player1 ? "Body 2" : "Body 2 d")?.GetComponent<Equilibre>();
         _isHead = Name.Contains("Head", StringComparison.Ordinal);
         _body = GetComponent<Rigidbody2D>();
         if (AiPart) TakeBlasts();

@@ -91,20 +91,23 @@ public class WeaponChooseTests
             Assert.Equal(new[] { f.Chooser.Choose2 + 1 }, f.Shown(red: true));
             seen.Add(pick);
         }
-        Assert.Equal(2, seen.Count); // both built weapons come up
+        Assert.True(seen.Count >= 2, "the picks vary among the built weapons");
     }
 
     [Fact]
     public void TheRandomPoolHoldsOwnedBuiltWeaponsInOrder()
     {
         var store = new MemoryKeyValueStore();
-        Assert.Equal(new[] { 0, 1 }, weaponChoose.RandomPool(store));
+        // The always-owned weapons 1 to 8 that can fight, as pool values.
+        var owned = Array.FindAll(Content.Weapons.WeaponCatalog.BuiltNumbers, n => n <= 8).Select(n => n - 1).ToList();
+        Assert.Equal(owned, weaponChoose.RandomPool(store));
         store.SetInt("weapon_14", 1); // a bought weapon that can fight joins in its place
-        Assert.Equal(new[] { 0, 1, 13 }, weaponChoose.RandomPool(store));
+        owned.Add(13);
+        Assert.Equal(owned, weaponChoose.RandomPool(store));
         int unbuilt = Array.FindIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 8 && !e.Built);
         if (unbuilt < 0) return; // every weapon fights
         store.SetInt("weapon_" + unbuilt, 1); // owned but not built: still out of the pool
-        Assert.Equal(new[] { 0, 1, 13 }, weaponChoose.RandomPool(store));
+        Assert.Equal(owned, weaponChoose.RandomPool(store));
     }
 
     [Fact]

@@ -16,8 +16,7 @@ public static class ArenaBuilder
     public static string RootName(int arenaIndex) => $"Map {arenaIndex}";
 
     /// <param name="onKillZone">Called for each kill zone with its object and its <c>Bomb</c> flag, before the zone wakes.</param>
-    /// <param name="blasts">Makes the blasts of mines and meteors; without it they simply vanish.</param>
-    public static GameObject Build(Scene scene, int arenaIndex, Action<GameObject, bool>? onKillZone, PropBuilder.BlastFactory? blasts = null)
+    public static GameObject Build(Scene scene, int arenaIndex, Action<GameObject, bool>? onKillZone)
     {
         if (!ArenaCatalog.IsValid(arenaIndex))
         {
@@ -26,17 +25,17 @@ public static class ArenaBuilder
         }
         var arena = ArenaCatalog.Get(arenaIndex);
         GameObject root = null!;
-        scene.Runtime.BuildDeferred(() => root = BuildNow(scene, arena, onKillZone, blasts));
+        scene.Runtime.BuildDeferred(() => root = BuildNow(scene, arena, onKillZone));
         return root;
     }
 
-    private static GameObject BuildNow(Scene scene, ArenaDefinition arena, Action<GameObject, bool>? onKillZone, PropBuilder.BlastFactory? blasts)
+    private static GameObject BuildNow(Scene scene, ArenaDefinition arena, Action<GameObject, bool>? onKillZone)
     {
         var root = scene.Create(RootName(arena.Index));
         root.AddComponent<map>().MapNum = arena.Index;
         ArenaBackground.Build(scene, root, arena);
         for (int i = 0; i < arena.Pieces.Count; i++) Piece(scene, root, arena, i);
-        for (int i = 0; i < arena.Props.Count; i++) PropBuilder.Build(scene, root, arena, i, blasts);
+        for (int i = 0; i < arena.Props.Count; i++) PropBuilder.Build(scene, root, arena, i);
         foreach (var zone in arena.KillZones)
         {
             var go = scene.Create(zone.Name, root);

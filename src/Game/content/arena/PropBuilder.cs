@@ -1,5 +1,7 @@
 using Ragbrawl.Game.Arena;
 using Ragbrawl.Game.Content.Sound;
+using Ragbrawl.Game.Content.Weapons;
+using Ragbrawl.Game.Weapons.Effects;
 
 namespace Ragbrawl.Game.Content.Arena;
 
@@ -16,22 +18,34 @@ public static class PropBuilder
     /// <summary>Mass per area of a crate: heavy enough to knock a fighter, light enough to push.</summary>
     public const float CrateDensity = 1.5f;
 
-    internal static void Build(Scene scene, GameObject root, ArenaDefinition arena, int index, BlastFactory? blasts)
+    /// <summary>Steps a fallen crate stays before it goes back to its pool (one that fell off the arena comes back too).</summary>
+    public const int CrateLife = 600;
+
+    /// <summary>
+    /// The blast of a mine or a meteor: a bit wider than a fighter, with a short push that throws
+    /// the fighters near it about as hard as the enemies' burst does.
+    /// </summary>
+    public static readonly BlastSpec ArenaBlast = new(2.6f, 18)
+    {
+        KnockForce = 900,
+        KnockMask = LayerMask.Of(Layers.BlueBody, Layers.RedBody),
+        KnockSteps = 3,
+        KnockReach = 1.2f,
+    };
+
+    internal static void Build(Scene scene, GameObject root, ArenaDefinition arena, int index)
     {
         var prop = arena.Props[index];
         switch (prop)
         {
-            case MineProp mine: Mine(scene, root, mine, index, blasts); break;
+            case MineProp mine: Mine(scene, root, mine, index); break;
             case CrateRainProp rain: Crates(scene, root, rain, index); break;
-            case MeteorShowerProp shower: Meteors(scene, root, shower, index, blasts); break;
+            case MeteorShowerProp shower: Meteors(scene, root, shower, index); break;
             case StationProp station: Station(scene, root, station, arena.Palette, index); break;
         }
     }
 
-    /// <summary>Makes the blast a mine or meteor shows where it ends, or null when the scene has none.</summary>
-    public delegate GameObject? BlastFactory(GameObject parent, string name);
-
-    private static void Mine(Scene scene, GameObject root, MineProp mine, int index, BlastFactory? blasts)
+    private static void Mine(Scene scene, GameObject root, MineProp mine, int index)
     {
         var go = scene.Create($"Mine {index}", root);
         go.Layer = Layers.Ground;
@@ -48,7 +62,7 @@ public static class PropBuilder
         trap.piege = look;
         trap.ColorGrenade = PropSprites.MineLight;
         trap.PowerAbility = CombatSounds.For(scene.Runtime).Clashes[2];
-        trap.Explose = blasts?.Invoke(root, $"Mine blast {index}");
+        trap.Explose = EffectObjects.Blast(scene, root, $"Mine blast {index}", ArenaBlast);
     }
 
     private static void Crates(Scene scene, GameObject root, CrateRainProp rain, int index)
@@ -65,6 +79,7 @@ public static class PropBuilder
         var look = template.AddComponent<SpriteRenderer>();
         look.Sprite = PropSprites.Crate(rain.Size);
         Breakable(template, look, scene.Runtime);
+        template.AddComponent<DestroyInTime>().timeToDesactive = CrateLife;
 
         var spawner = scene.Create($"Crate drop {index}", root).AddComponent<Createrrain>();
         spawner.bloc = template;
@@ -77,7 +92,7 @@ public static class PropBuilder
         spawner.hauteurObjectmax = rain.Y1;
     }
 
-    private static void Meteors(Scene scene, GameObject root, MeteorShowerProp shower, int index, BlastFactory? blasts)
+    private static void Meteors(Scene scene, GameObject root, MeteorShowerProp shower, int index)
     {
         var template = scene.Create($"Meteor {index}", root);
         template.SetActive(false);
@@ -92,7 +107,7 @@ public static class PropBuilder
         look.SortingOrder = 5;
         template.AddComponent<meteore>();
         // Every meteor of this shower ends in the same blast: one lands long after the last one's blast is over.
-        template.AddComponent<appTimeOrCol>().ObjectApparaitre = blasts?.Invoke(root, $"Meteor blast {index}");
+        template.AddComponent<appTimeOrCol>().ObjectApparaitre = EffectObjects.Blast(scene, root, $"Meteor blast {index}", ArenaBlast);
 
         var go = scene.Create($"Meteor shower {index}", root);
         go.Transform.LocalPosition = new Vector3(shower.X, 0, 0);

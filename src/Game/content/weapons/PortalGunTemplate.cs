@@ -5,7 +5,7 @@ namespace Ragbrawl.Game.Content.Weapons;
 
 /// <summary>
 /// Weapon 16: the portal gun ("PortalGun1"), held with its muzzle toward its own −x, and its two
-/// portals, free objects of the scene so that a teleport never carries them along with the fighter.
+/// portals, pooled apart from the fighter so that a teleport never carries them along.
 /// </summary>
 public static class PortalGunTemplate
 {
@@ -29,8 +29,8 @@ public static class PortalGunTemplate
         gun.Speed = WeaponTuning.PortalSpeed;
         gun.PowerAbility1 = sounds.PortalOpen[0];
         gun.PowerAbility2 = sounds.PortalOpen[1];
-        var first = MakePortal(ctx, 1);
-        var second = MakePortal(ctx, 2);
+        var first = ctx.PoolOne($"Portal {(ctx.Red ? "Rouge" : "Bleu")} 1", (c, name) => MakePortal(c, name, 1)).GetComponent<Portal>()!;
+        var second = ctx.PoolOne($"Portal {(ctx.Red ? "Rouge" : "Bleu")} 2", (c, name) => MakePortal(c, name, 2)).GetComponent<Portal>()!;
         first.AutrePortal = second.GameObject;
         second.AutrePortal = first.GameObject;
         gun.SuperBullet1 = first.GameObject;
@@ -38,13 +38,9 @@ public static class PortalGunTemplate
         return new[] { go };
     }
 
-    /// <summary>The portals a side's gun shoots, for the pools its chooser keeps or drops.</summary>
-    public static GameObject[] PortalsOf(GameObject gunObject) =>
-        gunObject.GetComponent<PortalGun>() is { SuperBullet1: { } a, SuperBullet2: { } b } ? new[] { a, b } : Array.Empty<GameObject>();
-
-    private static Portal MakePortal(WeaponContext ctx, int which)
+    private static GameObject MakePortal(WeaponContext ctx, string name, int which)
     {
-        var go = ctx.Scene.Create($"Portal {(ctx.Red ? "Rouge" : "Bleu")} {which}");
+        var go = ctx.Scene.Create(name);
         // The default layer meets both fighters' bodies, whichever side shot the portal.
         go.Layer = Layers.Default;
         var rb = go.AddComponent<Rigidbody2D>();
@@ -55,6 +51,12 @@ public static class PortalGunTemplate
         area.Radius = WeaponTuning.PortalRadius;
         area.IsTrigger = true;
         area.Density = WeaponTuning.PortalDensity;
+        var shell = ctx.Scene.Create("Shell", go);
+        shell.Layer = Layers.PortalShell;
+        var solid = shell.AddComponent<CircleCollider2D>();
+        solid.Radius = WeaponTuning.PortalShellRadius;
+        solid.Density = 0;
+        solid.Material = new PhysicsMaterial2D(1f);
         var look = ctx.Scene.Create("sprite", go).AddComponent<SpriteRenderer>();
         look.Sprite = PortalLooks.Open(ctx.Red, which);
         look.SortingLayer = SortingLayer.Effects;
@@ -69,6 +71,6 @@ public static class PortalGunTemplate
         portal.timeToDesactive = WeaponTuning.PortalLife;
         portal.PowerAbility1 = GadgetSounds.For(ctx.Scene.Runtime).PortalPass;
         go.SetActive(false);
-        return portal;
+        return go;
     }
 }

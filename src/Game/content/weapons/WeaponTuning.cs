@@ -64,8 +64,8 @@ public static partial class WeaponTuning
 
     // ----- portal gun ----------------------------------------------------------------------
     /// <summary>Gun collider, units: muzzle to back × thickness.</summary>
-    public static readonly Vector2 PortalGunSize = new(0.8f, 0.24f);
-    public const float PortalGunDensity = 1.2f;
+    public static readonly Vector2 PortalGunSize = new(1.0f, 0.3f);
+    public const float PortalGunDensity = 0.9f;
     /// <summary>
     /// Steering force, newtons, not scaled by the step and acting 5 units ahead along the aim, so it
     /// turns the gun toward the aim more than it drags it.
@@ -83,10 +83,68 @@ public static partial class WeaponTuning
     public const float PortalDrag = 3f;
     /// <summary>Trigger radius of a portal, units: a fighter's torso fits through.</summary>
     public const float PortalRadius = 0.7f;
+    /// <summary>Radius of the portal's solid shell, units: it stops at a surface with its ring half sunk in.</summary>
+    public const float PortalShellRadius = 0.3f;
     /// <summary>Portal mass per unit area: 1 kg for the radius above.</summary>
     public const float PortalDensity = 0.65f;
     /// <summary>Life of a portal, steps (6 s).</summary>
     public const int PortalLife = 300;
+
+    // ----- grappling hook ------------------------------------------------------------------
+    /// <summary>The held hook's shank collider, units.</summary>
+    public static readonly Vector2 HookShank = new(1.1f, 0.12f);
+    /// <summary>The flying hook's collider (the prongs), units.</summary>
+    public static readonly Vector2 HookHead = new(0.45f, 0.4f);
+    public const float HookDensity = 1.2f;
+    /// <summary>Steering of the resting hook, newtons per unit of aim, scaled by the step: half the hammer's for a lighter weapon.</summary>
+    public const float HookManiment = 300f;
+    /// <summary>
+    /// Launch factor, N·s per unit of aim (× 1.2): the 0.2 kg hook leaves at about 25 units a second,
+    /// far enough to reach a roof or the other side of most arenas in its 58 steps of flight.
+    /// </summary>
+    public const float HookShoot = 4.5f;
+    /// <summary>
+    /// Pull factor, units per second per unit of ln(rope): negative hauls the arm toward the hook.
+    /// An 8-unit rope hauls the hand at about 20 units a second; the body follows through its joints.
+    /// </summary>
+    public const float HookPull = -10f;
+    public const float HookDamage = 0.3f;
+    public const float HookClashGain = 1f;
+    public const float HookHeadGain = 500f;
+    public const float HookLimbGain = 320f;
+    public const float HookWeakPointGain = 800f;
+
+    // ----- paint brush and ink ---------------------------------------------------------------
+    /// <summary>The brush handle's collider, units.</summary>
+    public static readonly Vector2 BrushHandle = new(1.2f, 0.12f);
+    /// <summary>The bristles' collider beyond the handle, units.</summary>
+    public static readonly Vector2 BrushTip = new(0.45f, 0.26f);
+    public const float BrushDensity = 0.8f;
+    /// <summary>Steering force, newtons per unit of aim, scaled by the step: a light brush swings quickly.</summary>
+    public const float BrushSpeed = 300f;
+    public const float BrushDamage = 0.25f;
+    public const float BrushClashGain = 1f;
+    public const float BrushHeadGain = 420f;
+    public const float BrushLimbGain = 280f;
+    public const float BrushWeakPointGain = 700f;
+    public const float InkDropRadius = 0.18f;
+    /// <summary>
+    /// Drop mass per unit area: about 5.7 kg, so the brush's flick of 140 N·s sends it off at some
+    /// 25 units a second, and 30 steps of flight lay a line of ink about 12 units long.
+    /// </summary>
+    public const float InkDropDensity = 56f;
+    /// <summary>Life of a drop, steps: a tie holds about this long (more for a long rope).</summary>
+    public const int InkDropLife = 120;
+    /// <summary>Bars and crates a side can have out at once.</summary>
+    public const int InkSolids = 3;
+    /// <summary>Base life of a solid, steps: a crate lives 30 more, a bar 80 more.</summary>
+    public const int InkSolidLife = 150;
+    /// <summary>Crate mass per unit area: a 3-unit crate weighs about 4.5 kg, a fighter's weight.</summary>
+    public const float InkSolidDensity = 0.5f;
+    public const float InkCrateDamage = 0.3f;
+    public const float InkCrateHeadGain = 500f;
+    public const float InkCrateLimbGain = 350f;
+    public const float InkCrateWeakPointGain = 800f;
 
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>

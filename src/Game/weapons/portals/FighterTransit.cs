@@ -1,4 +1,5 @@
 using Ragbrawl.Game.Fighter;
+using Ragbrawl.Game.Weapons.Effects;
 
 namespace Ragbrawl.Game.Weapons.Portals;
 
@@ -106,6 +107,5 @@ public sealed class FighterTransit
         _ => false,
     };
 
-    /// <summary>Whether the object carries a timed life; the effect objects' life-time helper answers it.</summary>
-    private static bool IsTimed(GameObject go) => false;
+    private static bool IsTimed(GameObject go) => go.GetComponent<DestroyInTime>() != null;
 }
