@@ -60,7 +60,7 @@ public static class WeaponCatalog
             ("Pickaxe", "Pioche", true, false),
             ("Boomerang", "Shuriken", false, false),
             ("Iron hand", "IronHand", false, false),
-            ("Paint brush", "Pinceau", true, false),
+            ("Paint brush", "Pinceau", true, true),
         };
         var entries = new WeaponEntry[Count + 1];
         entries[0] = new WeaponEntry(0, "Random", Array.Empty<string>(), Array.Empty<string>(), false);

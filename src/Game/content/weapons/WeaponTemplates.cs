@@ -34,6 +34,7 @@ public static class WeaponTemplates
         [22] = ShieldTemplate.Build,
         [24] = SpearTemplate.Build,
         [25] = LightSabreTemplate.Build,
+        [30] = BrushTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)
