@@ -44,6 +44,8 @@ public static class GamePlayScene
             blue.Direction.AiMaster = true;
             blue.Direction.target = red.Chest.Transform;
         }
+        ShieldBubble.Attach(scene, blue);
+        ShieldBubble.Attach(scene, red);
         WeaponTemplates.AttachAll(scene, blue, red, hud.BlueBar, hud.RedBar);
         BodyContacts.AttachBodyContacts(blue);
         BodyContacts.AttachBodyContacts(red);

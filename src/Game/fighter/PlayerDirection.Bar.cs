@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Weapons.Effects;
 using Ragbrawl.Game.Weapons.Shield;
 
 namespace Ragbrawl.Game.Fighter;
@@ -78,9 +79,9 @@ public sealed partial class PlayerDirection
     private void FireShield(GameObject shield)
     {
         if (RelativeCorpsPoint != null) shield.Transform.Position = new Vector3(RelativeCorpsPoint.Position, shield.Transform.Position.Z);
-        var life = shield.GetComponent<IShieldLifetime>();
+        var life = shield.GetComponent<DestroyInTime>();
         var size = shield.GetComponent<BouclierAbility>();
-        if (life != null) life.Lifetime = (int)(life.Lifetime / ShieldDecay);
+        if (life != null) life.timeToDesactive = (int)(life.timeToDesactive / ShieldDecay);
         if (size != null) size.sizeMax /= ShieldDecay;
         shield.SetActive(false);
         shield.SetActive(true);
@@ -91,8 +92,8 @@ public sealed partial class PlayerDirection
 
     private void SetShieldLife(int steps)
     {
-        var life = Shield?.GetComponent<IShieldLifetime>();
-        if (life != null) life.Lifetime = steps;
+        var life = Shield?.GetComponent<DestroyInTime>();
+        if (life != null) life.timeToDesactive = steps;
     }
 
     private void SetShieldSize(float size)

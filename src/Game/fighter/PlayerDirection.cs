@@ -29,7 +29,7 @@ public sealed partial class PlayerDirection : Component
     public Rigidbody2D? RelativeCorpsPoint;
     /// <summary>The special-move charge bar; its object is scaled by the charge.</summary>
     public SpriteRenderer? AbilityBarre;
-    /// <summary>The shield bubble; carries an <see cref="IShieldLifetime"/> and the growing bubble <see cref="Weapons.Shield.BouclierAbility"/>.</summary>
+    /// <summary>The shield bubble: its life (<see cref="Weapons.Effects.DestroyInTime"/>) and its growth (<see cref="Weapons.Shield.BouclierAbility"/>).</summary>
     public GameObject? Shield;
     /// <summary>The head sprite, mirrored to face the steering direction.</summary>
     public GameObject? _headPlayer;
@@ -153,7 +153,7 @@ public sealed partial class PlayerDirection : Component
             if (_fallbackTarget == null) return Vector2.Zero;
             goal = _fallbackTarget.Transform.Position2;
         }
-        return Mathf.Normalized(goal - Transform.Position2);
+        return SeekToward(goal);
     }
 
     private void FaceHead()

@@ -84,7 +84,7 @@ public sealed class weaponChoose : Component
 
     /// <summary>
     /// The named pools (arrows 7, bombs 15, portals 16, sabre pieces 25, pickaxe pieces 27, ink 30)
-    /// and the table agree: a pool set only by name joins the table, else the name shows the table's.
+    /// and the table agree: objects set by name join the table, and the name shows the whole pool.
     /// </summary>
     private void NamePools()
     {
@@ -98,8 +98,8 @@ public sealed class weaponChoose : Component
 
     private static void Join(ref GameObject[] named, GameObject[][] table, int number)
     {
-        if (table[number].Length == 0) table[number] = named;
-        else named = table[number];
+        if (named.Length > 0 && !ReferenceEquals(named, table[number])) table[number] = table[number].Concat(named).ToArray();
+        named = table[number];
     }
 
     /// <summary>The pool values (number − 1), in increasing order, of the weapons that are owned and can fight.</summary>

@@ -136,17 +136,13 @@ public class PlayerDirectionTests
         Assert.Equal(0, r.Pd.AbilityControl);
     }
 
-    private sealed class TestShield : Component, IShieldLifetime
-    {
-        public int Lifetime { get; set; } = 50;
-    }
-
     [Fact]
     public void ShieldsWeakenUntilAFullRecharge()
     {
         var r = new Rig();
         var shieldObject = r.World.Scene.Create("Bouclier");
-        var shield = shieldObject.AddComponent<TestShield>();
+        var shield = shieldObject.AddComponent<Ragbrawl.Game.Weapons.Effects.DestroyInTime>();
+        shield.timeToDesactive = 50;
         var bubble = shieldObject.AddComponent<Ragbrawl.Game.Weapons.Shield.BouclierAbility>();
         bubble.sizeMax = 2f;
         shieldObject.SetActive(false);
@@ -154,18 +150,18 @@ public class PlayerDirectionTests
         r.Pd.ColTime = 1000;
 
         r.World.Steps(61); // recharge from 40 to 100 while the shield is away
-        Assert.Equal(140, shield.Lifetime);
+        Assert.Equal(140, shield.timeToDesactive);
         Assert.Equal(6f, bubble.sizeMax);
 
         r.Aim(0, -0.25f);
         r.World.Steps(45);
         Assert.True(shieldObject.ActiveSelf);
-        Assert.Equal(100, shield.Lifetime);
+        Assert.Equal(100, shield.timeToDesactive);
         Assert.Equal(6f / 1.4f, bubble.sizeMax, 4);
         Assert.Equal(new Vector2(10, 3), shieldObject.Transform.Position2);
 
         r.World.Steps(45);
-        Assert.Equal(71, shield.Lifetime);
+        Assert.Equal(71, shield.timeToDesactive);
         Assert.Equal(6f / 1.4f / 1.4f, bubble.sizeMax, 4);
     }
 
@@ -209,6 +205,57 @@ public class PlayerDirectionTests
         var pd = r.Pd;
         Assert.Equal((seek, wander, shield, jump, idle, suppress), (pd.R_Cherche, pd.R_Random, pd.R_Shield, pd.R_Jump, pd.R_Rienfaire, pd.R_Ability));
         Assert.Equal(total, pd.R_Cherche + pd.R_Random + pd.R_Shield + pd.R_Jump + pd.R_Rienfaire);
+    }
+
+    /// <summary>
+    /// Level 1 wanders or idles in most decisions. Near its opponent it keeps doing so; apart for two
+    /// seconds, or once the round has run ten seconds, every decision moves it (the draws are the
+    /// level's, only wander and idle seek instead).
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, PlayerDirection.PressOnDecisions, false)]
+    public void AComputerInAStandOffStopsWanderingAndIdling(bool apart, int decided, bool pauses)
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Manager.AiLevel = 1;
+        r.World.Steps(1);
+        r.Pd.decisions = decided;
+        if (apart) r.Pd.apartSteps = PlayerDirection.StandOffSteps;
+        bool paused = false;
+        for (int i = 0; i < 15; i++)
+        {
+            r.Pd.lul();
+            paused |= r.Pd.PauseCherche == 0;
+        }
+        Assert.Equal(pauses, paused);
+    }
+
+    [Fact]
+    public void StandingOffAboveItsOpponentAComputerWalksOffItsLevelOneWayAndKeepsIt()
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Steps(1);
+        var body = r.Corps.Position; // the fighter's own body, at (10, 3); its steering object at the origin
+        Assert.Equal(Vector2.Normalize(new Vector2(4, -6)), r.Pd.SeekToward(new Vector2(4, -6))); // not yet a stand-off: straight at it
+        r.Pd.apartSteps = PlayerDirection.StandOffSteps;
+        Assert.Equal(new Vector2(1, 0), r.Pd.SeekToward(new Vector2(4, body.Y - 5)));
+        Assert.Equal(new Vector2(1, 0), r.Pd.SeekToward(new Vector2(-4, body.Y - 5))); // it crossed beneath: the way is kept
+        Assert.Equal(Vector2.Normalize(new Vector2(-4, 8)), r.Pd.SeekToward(new Vector2(-4, 8))); // above it again: straight at it
+        Assert.Equal(new Vector2(-1, 0), r.Pd.SeekToward(new Vector2(-4, body.Y - 5))); // a new drop picks its way afresh
+    }
+
+    [Fact]
+    public void TheStandOffCountsOnlyWhileApart()
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Steps(1);
+        var body = r.Corps.Position;
+        for (int i = 0; i < PlayerDirection.StandOffSteps; i++) r.Pd.SeekToward(body + new Vector2(PlayerDirection.CloseDistance + 1, 0));
+        Assert.True(r.Pd.StandingOff);
+        r.Pd.SeekToward(body + new Vector2(1, 0));
+        Assert.Equal(0, r.Pd.apartSteps);
     }
 
     [Fact]

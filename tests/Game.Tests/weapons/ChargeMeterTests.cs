@@ -32,13 +32,6 @@ public class ChargeMeterTests
     /// <summary>Runs to just after tick <paramref name="n"/> (the bench has already run one step).</summary>
     private static void ToTick(WeaponBench b, int n) => b.Steps(TickStep(n) - (int)b.World.Runtime.Time.FixedStepCount + 1);
 
-    private static void PushAndRelease(WeaponBench b, float x = 0.25f, float y = 0)
-    {
-        b.Push(x, y);
-        b.Steps(1);
-        b.Lift();
-        b.Steps(1);
-    }
 
     [Fact]
     public void TheSwordMeterFillsByTicksOvershootsAndSettles()
@@ -67,7 +60,7 @@ public class ChargeMeterTests
         var (b, sword) = Make<Sword>();
         ToTick(b, 9);
         Assert.True(sword.timeFirsAtt > 100);
-        PushAndRelease(b);
+        b.PushAndRelease();
         Assert.Equal(0, sword.RecupHit); // not full: the release is used up
         Assert.False(sword.PowerhitReady);
         Assert.False(sword.Gaz!.ActiveSelf);
@@ -75,7 +68,7 @@ public class ChargeMeterTests
 
         ToTick(b, 10);
         Assert.Equal(-3.5f, sword.Propulsion, 4);
-        PushAndRelease(b);
+        b.PushAndRelease();
         Assert.Equal(ChargeMeterWeapon.DashSteps, sword.RecupHit);
         Assert.True(sword.Gaz.ActiveSelf);
         Assert.Equal(Color.Black, sword.SwordCharge!.StartColor);
@@ -88,7 +81,7 @@ public class ChargeMeterTests
     {
         var (b, sword) = Make<Sword>();
         ToTick(b, 11);
-        PushAndRelease(b);
+        b.PushAndRelease();
         int steps = 0;
         while (!sword.zeroAtteintGaz && steps++ < 100) b.Steps(1);
         Assert.True(sword.zeroAtteintGaz);
@@ -114,7 +107,7 @@ public class ChargeMeterTests
     {
         var (b, sword) = Make<Sword>();
         ToTick(b, 11);
-        PushAndRelease(b, 0.25f, 0);
+        b.PushAndRelease(0.25f, 0);
         var start = sword.rbSword!.Position;
         b.Push(-0.25f, 0);
         for (int i = 0; i < 40; i++)
@@ -134,7 +127,7 @@ public class ChargeMeterTests
         var (b, hammer) = Make<Hammer>(h => h.speed2 = 500);
         ToTick(b, 11);
         var body = hammer.rbSword!;
-        PushAndRelease(b, x, y);
+        b.PushAndRelease(x, y);
         body.Velocity = Vector2.Zero;
         b.Steps(20);
         Assert.True(hammer.RecupHit > 0);
@@ -147,7 +140,7 @@ public class ChargeMeterTests
         var (b, epe) = Make<EpeDoublePlayer>(e => { e.active = true; e.rb = e.GetComponent<Rigidbody2D>(); });
         ToTick(b, 10);
         Assert.Equal(-3.0f, epe.Propulsion, 4);
-        PushAndRelease(b);
+        b.PushAndRelease();
         Assert.Equal(0, epe.RecupHit);
         ToTick(b, 11);
         Assert.Equal(-3.3f, epe.Propulsion, 4);

@@ -77,20 +77,13 @@ public class ShieldTests
         return (bench, shield, new[] { shield.rb!, held[0], held[1], held[2] });
     }
 
-    private static void PushAndRelease(WeaponBench b)
-    {
-        b.Push(0.25f, 0);
-        b.Steps(1);
-        b.Lift();
-        b.Steps(1);
-    }
 
     [Fact]
     public void AChargeDrivesTheShieldAndHoldsTheFourBodiesUprightForFiftySteps()
     {
         var (b, shield, bodies) = Charging();
         var start = shield.rb!.Position;
-        PushAndRelease(b);
+        b.PushAndRelease();
         Assert.Equal(Bouclier.Length, shield.Cooldown);
         Assert.Equal(Bouclier.ChargeDrag, shield.rb.Drag);
         int frozen = 1; // the release step
@@ -112,7 +105,7 @@ public class ShieldTests
     public void AStoppedRoundLeavesTheChargedBodiesFrozen()
     {
         var (b, shield, bodies) = Charging();
-        PushAndRelease(b);
+        b.PushAndRelease();
         b.World.Manager._isStop = true;
         b.Steps(80);
         Assert.All(bodies, r => Assert.Equal(RigidbodyConstraints2D.FreezeRotation, r.Constraints));
@@ -133,7 +126,7 @@ public class ShieldTests
         });
         b.Steps(110);
         shield.Power = Bouclier.Wave;
-        PushAndRelease(b);
+        b.PushAndRelease();
         Assert.True(wave.ActiveSelf);
         Assert.Equal(new Color(0.7f, 0.7f, 0.7f), shield.ImageIsReady!.Color);
         b.Steps(2);

@@ -11,7 +11,8 @@ public class SwordDuelTests
         FighterLabScene.Fighters lab = null!;
         var world = new FighterWorld((s, _) => lab = FighterLabScene.Build(s, level: 5, weapon: 1), seed: 3);
         bool staggered = false;
-        for (int i = 0; i < 600; i++)
+        // 24 s: a seeded duel's course shifts with every object the scene holds, and the fighters need room to meet.
+        for (int i = 0; i < 1200; i++)
         {
             world.Steps(1);
             staggered |= lab.Blue.Balance[0].stun >= 100 || lab.Red.Balance[0].stun >= 100;

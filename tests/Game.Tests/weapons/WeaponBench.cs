@@ -53,6 +53,15 @@ internal sealed class WeaponBench
 
     public void Steps(int n) => World.Steps(n);
 
+    /// <summary>One step pushed along (x, y), then one step with the finger lifted: arms and fires a ready ability.</summary>
+    public void PushAndRelease(float x = 0.25f, float y = 0)
+    {
+        Push(x, y);
+        Steps(1);
+        Lift();
+        Steps(1);
+    }
+
     public static T OnBody<T>(Scene s, WeaponBench bench, bool player2 = false) where T : WeaponCycle, new()
     {
         var rb = FighterWorld.Body(s, "Weapon", Vector2.Zero);

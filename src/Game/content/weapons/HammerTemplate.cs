@@ -27,16 +27,7 @@ public static class HammerTemplate
         WeaponParts.Hitter(ctx, head, WeaponTuning.HammerDamage, WeaponTuning.HammerClashGain, WeaponTuning.HammerHeadGain,
             WeaponTuning.HammerLimbGain, WeaponTuning.HammerWeakPointGain);
 
-        var field = ctx.Scene.Create("KnockBack", head);
-        field.Layer = ctx.WeaponLayer;
-        var area = field.AddComponent<CircleCollider2D>();
-        area.IsTrigger = true;
-        area.UsedByEffector = true;
-        area.Density = 0; // a field, not a weight on the hammer
-        var effector = field.AddComponent<PointEffector2D>();
-        effector.ColliderMask = 1 << (ctx.Red ? Layers.BlueBody : Layers.RedBody);
-        effector.ForceMode = EffectorForceMode.InverseSquared;
-        effector.DistanceScale = WeaponTuning.HammerFieldDistanceScale;
+        var (effector, area) = WeaponParts.KnockBackField(ctx, head, WeaponTuning.HammerFieldDistanceScale);
 
         var hammer = shaft.AddComponent<Hammer>();
         SwordTemplate.Configure(hammer, ctx, rb, WeaponTuning.HammerDash);

@@ -1,4 +1,5 @@
 using Ragbrawl.Game.Content.Fighter;
+using Ragbrawl.Game.Weapons.Effects;
 using Ragbrawl.Game.Weapons.Shield;
 
 namespace Ragbrawl.Game.Content.Weapons;
@@ -21,10 +22,7 @@ public static class ShieldTemplate
         var emblem = WeaponParts.Look(ctx, go, WeaponLooks.Emblem("shield_emblem", 0.16f), SwordTemplate.Order + 1);
         emblem.Transform.LocalPosition = new Vector3(plate.X / 2 + 0.02f, 0, 0);
 
-        var wave = EffectParts.Projectile(ctx, names[0] + " Shockwave", WeaponTuning.WaveSize, WeaponTuning.WaveDensity,
-            WeaponLooks.Wave(ctx.Red), WeaponTuning.WaveLife);
-        WeaponParts.Hitter(ctx, wave.GameObject, WeaponTuning.WaveDamage, WeaponTuning.ShieldClashGain, WeaponTuning.WaveHeadGain,
-            WeaponTuning.WaveLimbGain, WeaponTuning.WaveWeakPointGain);
+        var wave = ctx.PoolOne(names[0] + " Shockwave", Wave);
 
         var shield = go.AddComponent<Bouclier>();
         Wielding.Wield(shield, ctx);
@@ -32,10 +30,21 @@ public static class ShieldTemplate
         shield.Bras = ctx.Owner.Bones[FighterBones.UpperArmFront];
         shield.avantBras = ctx.Owner.Forearm;
         shield.Corps = ctx.Owner.Chest;
-        shield.Shockwave = wave.GameObject;
+        shield.Shockwave = wave;
         shield.ShockWave = ctx.Sounds.ShockWave;
         shield.PowerAbility = ctx.Sounds.Whoosh;
         shield.ImageIsReady = emblem;
         return new[] { go };
+    }
+
+    /// <summary>The shock wave: a weightless projectile that fades after a short flight.</summary>
+    private static GameObject Wave(WeaponContext ctx, string name)
+    {
+        var rb = EffectObjects.Projectile(ctx.Scene, null, name, ctx.WeaponLayer, WeaponLooks.Wave(ctx.Red), WeaponTuning.WaveRadius, WeaponTuning.WaveDensity, gravity: false);
+        var go = rb.GameObject;
+        go.AddComponent<DestroyInTime>().timeToDesactive = WeaponTuning.WaveLife;
+        WeaponParts.Hitter(ctx, go, WeaponTuning.WaveDamage, WeaponTuning.ShieldClashGain, WeaponTuning.WaveHeadGain,
+            WeaponTuning.WaveLimbGain, WeaponTuning.WaveWeakPointGain);
+        return go;
     }
 }

@@ -14,31 +14,54 @@ public static class WeaponParts
     private static readonly Color Spark = Color.FromHex("#FFB23C");
 
     /// <summary>
-    /// A bullet body under the wielder's root, hidden until chosen, tied to the hand by a hinge
-    /// with a little wrist play. <paramref name="grip"/> is where the hand holds it, in its own frame;
-    /// <paramref name="turn"/> turns its own frame from the facing one (180: its −x points ahead).
+    /// A bullet body under the wielder's root, hidden until chosen, tied to the hand (or to the piece
+    /// <paramref name="on"/>) by a hinge with a little wrist play. <paramref name="grip"/> is where the
+    /// piece holds it, in its own frame; <paramref name="turn"/> turns its own frame from the facing one
+    /// (180: its −x points ahead). An <paramref name="upright"/> body keeps its +y up on both sides
+    /// (boots and gloves are mirrored, not turned over): red's grip is mirrored instead.
     /// </summary>
-    public static Rigidbody2D HeldBody(WeaponContext ctx, string name, Vector2 grip, float turn = 0f)
+    public static Rigidbody2D HeldBody(WeaponContext ctx, string name, Vector2 grip, float turn = 0f, Rigidbody2D? on = null, bool upright = false)
     {
         var owner = ctx.Owner;
+        var piece = on ?? owner.Hand;
         var go = ctx.Scene.Create(name, owner.Root);
         go.Layer = ctx.WeaponLayer;
         go.Tag = Tags.Arme;
-        float rotation = ctx.FacingRotation + turn;
-        var hand = owner.Hand.Transform.Position2;
+        float rotation = upright ? 0f : ctx.FacingRotation + turn;
+        if (upright && ctx.Red) grip.X = -grip.X;
+        var hand = piece.Transform.Position2;
         go.Transform.Position = new Vector3(hand - Mathf.Rotate(grip, rotation), 0);
         go.Transform.Rotation = rotation;
         var rb = go.AddComponent<Rigidbody2D>();
         rb.IsBullet = true;
         rb.AngularDrag = WeaponTuning.AngularDrag;
         var hinge = go.AddComponent<HingeJoint2D>();
-        hinge.ConnectedBody = owner.Hand;
+        hinge.ConnectedBody = piece;
         hinge.Anchor = grip;
         // The hand's centre, whatever the poses when the weapon is shown.
         hinge.ConnectedAnchor = Vector2.Zero;
         hinge.SetLimits(-WeaponTuning.GripLimit, WeaponTuning.GripLimit);
         go.SetActive(false);
         return rb;
+    }
+
+    /// <summary>
+    /// A radial field round <paramref name="on"/> that pushes the opponent's body away, fed by a
+    /// weightless trigger circle; its weapon sets the force and the radius at creation.
+    /// </summary>
+    public static (PointEffector2D Field, CircleCollider2D Area) KnockBackField(WeaponContext ctx, GameObject on, float distanceScale)
+    {
+        var field = ctx.Scene.Create("KnockBack", on);
+        field.Layer = ctx.WeaponLayer;
+        var area = field.AddComponent<CircleCollider2D>();
+        area.IsTrigger = true;
+        area.UsedByEffector = true;
+        area.Density = 0; // a field, not a weight on the weapon
+        var effector = field.AddComponent<PointEffector2D>();
+        effector.ColliderMask = 1 << (ctx.Red ? Layers.BlueBody : Layers.RedBody);
+        effector.ForceMode = EffectorForceMode.InverseSquared;
+        effector.DistanceScale = distanceScale;
+        return (effector, area);
     }
 
     public static BoxCollider2D Box(GameObject on, Vector2 size, float density)
@@ -59,8 +82,11 @@ public static class WeaponParts
         return sr;
     }
 
-    /// <summary>The contact damage of a hitting part, against the opponent, with its own hit flash.</summary>
-    public static CollisionWeapon Hitter(WeaponContext ctx, GameObject part, float damage, float clash, float head, float limb, float weak)
+    /// <summary>
+    /// The contact damage of a hitting part, against the opponent, with its own hit flash, or with
+    /// <paramref name="flash"/> when given (the projectiles of one pool share theirs).
+    /// </summary>
+    public static CollisionWeapon Hitter(WeaponContext ctx, GameObject part, float damage, float clash, float head, float limb, float weak, GameObject? flash = null)
     {
         var cw = part.AddComponent<CollisionWeapon>();
         cw.BlueObject = !ctx.Red;
@@ -73,7 +99,7 @@ public static class WeaponParts
         cw.chocpowerSmallMember = weak;
         cw.CorpsDeAutreStick = ctx.Enemy.Chest;
         cw.PlayerBout = ctx.Owner.Direction.GameObject;
-        cw.collision = Flash(ctx, part.Name + " hit");
+        cw.collision = flash ?? Flash(ctx, part.Name + " hit");
         var clashes = ctx.Sounds.Clashes;
         var bodies = ctx.Sounds.BodyHits;
         (cw.CoupArme, cw.CoupArme2, cw.CoupArme3) = (clashes[0], clashes[1], clashes[2]);

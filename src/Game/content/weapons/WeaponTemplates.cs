@@ -20,11 +20,19 @@ public static class WeaponTemplates
         [1] = SwordTemplate.Build,
         [2] = HammerTemplate.Build,
         [3] = HookTemplate.Build,
+        [4] = PistolTemplate.Build,
+        [8] = BootTemplate.Build,
+        [9] = GlovesTemplate.Build,
+        [15] = BombThrowerTemplate.Build,
+        [21] = SniperTemplate.Build,
+        [26] = BazookaTemplate.Build,
         [14] = KatanaTemplate.Build,
         [17] = ScytheTemplate.Build,
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
         [22] = ShieldTemplate.Build,
+        [25] = LightSabreTemplate.Build,
+        [30] = BrushTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)

@@ -9,17 +9,20 @@ public static partial class WeaponTuning
     public const float ShieldDensity = 2f;
     /// <summary>Steering force, newtons per unit of aim: the plate follows the aim like the hammer's head.</summary>
     public const float ShieldManiment = 500f;
-    /// <summary>A bash: the plate's edge strikes less often than a blade, and costs a little less.</summary>
+    /// <summary>A bash costs a little less than a cut.</summary>
     public const float ShieldDamage = 0.3f;
     public const float ShieldClashGain = 1.5f;
-    public const float ShieldHeadGain = 600f;
-    public const float ShieldLimbGain = 400f;
-    public const float ShieldWeakPointGain = 1000f;
+    /// <summary>The plate lands less often than a blade and knocks harder; at half these, shield duels ran to the cap (2 of 20).</summary>
+    public const float ShieldHeadGain = 1000f;
+    public const float ShieldLimbGain = 700f;
+    public const float ShieldWeakPointGain = 1600f;
 
-    /// <summary>The shock wave's box, units: across its flight × along it.</summary>
+    /// <summary>The shock wave's picture, units: across its flight × along it.</summary>
     public static readonly Vector2 WaveSize = new(1.3f, 0.35f);
+    /// <summary>Its collider radius, units: the crescent's middle.</summary>
+    public const float WaveRadius = 0.45f;
     /// <summary>Mass per unit area: with the 60 N·s launch the wave leaves at about 20 units per second.</summary>
-    public const float WaveDensity = 6.5f;
+    public const float WaveDensity = 4.7f;
     /// <summary>Steps the wave flies before it fades: about six units.</summary>
     public const int WaveLife = 16;
     /// <summary>The wave lands once and hard: it is the shield's only reach.</summary>

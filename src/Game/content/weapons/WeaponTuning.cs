@@ -114,6 +114,38 @@ public static partial class WeaponTuning
     public const float HookLimbGain = 320f;
     public const float HookWeakPointGain = 800f;
 
+    // ----- paint brush and ink ---------------------------------------------------------------
+    /// <summary>The brush handle's collider, units.</summary>
+    public static readonly Vector2 BrushHandle = new(1.2f, 0.12f);
+    /// <summary>The bristles' collider beyond the handle, units.</summary>
+    public static readonly Vector2 BrushTip = new(0.45f, 0.26f);
+    public const float BrushDensity = 0.8f;
+    /// <summary>Steering force, newtons per unit of aim, scaled by the step: a light brush swings quickly.</summary>
+    public const float BrushSpeed = 300f;
+    public const float BrushDamage = 0.25f;
+    public const float BrushClashGain = 1f;
+    public const float BrushHeadGain = 420f;
+    public const float BrushLimbGain = 280f;
+    public const float BrushWeakPointGain = 700f;
+    public const float InkDropRadius = 0.18f;
+    /// <summary>
+    /// Drop mass per unit area: about 5.7 kg, so the brush's flick of 140 N·s sends it off at some
+    /// 25 units a second, and 30 steps of flight lay a line of ink about 12 units long.
+    /// </summary>
+    public const float InkDropDensity = 56f;
+    /// <summary>Life of a drop, steps: a tie holds about this long (more for a long rope).</summary>
+    public const int InkDropLife = 120;
+    /// <summary>Bars and crates a side can have out at once.</summary>
+    public const int InkSolids = 3;
+    /// <summary>Base life of a solid, steps: a crate lives 30 more, a bar 80 more.</summary>
+    public const int InkSolidLife = 150;
+    /// <summary>Crate mass per unit area: a 3-unit crate weighs about 4.5 kg, a fighter's weight.</summary>
+    public const float InkSolidDensity = 0.5f;
+    public const float InkCrateDamage = 0.3f;
+    public const float InkCrateHeadGain = 500f;
+    public const float InkCrateLimbGain = 350f;
+    public const float InkCrateWeakPointGain = 800f;
+
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>
     public const float GripLimit = 15f;

@@ -1,3 +1,5 @@
+using Ragbrawl.Game.Weapons.Effects;
+
 namespace Ragbrawl.Game.Weapons.Shield;
 
 /// <summary>
@@ -78,11 +80,7 @@ public sealed class Bouclier : CooldownWeapon
     private void LaunchWave()
     {
         if (Shockwave == null) return;
-        var t = Shockwave.Transform;
-        t.Position = Transform.Position;
-        t.Rotation = Transform.Rotation - 90f;
-        Shockwave.SetActive(false);
-        Shockwave.SetActive(true);
+        Pool.Show(Shockwave, Transform.Position2, Transform.Rotation - 90f);
         Shockwave.GetComponent<Rigidbody2D>()?.AddRelativeForce(new Vector2(0, WaveImpulse), ForceMode2D.Impulse);
     }
 

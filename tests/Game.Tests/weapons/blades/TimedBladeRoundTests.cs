@@ -5,7 +5,7 @@ namespace Ragbrawl.Game.Tests.Weapons.Blades;
 /// <summary>Each weapon of the family in the real fight scene, on both sides.</summary>
 public class TimedBladeRoundTests
 {
-    public static TheoryData<int> Weapons => new() { 14, 17, 18 };
+    public static TheoryData<int> Weapons => new() { 14, 17, 18, 25 };
 
     /// <summary>
     /// A long round in the sealed arena (both bars kept full, so nothing ends it) with the ability

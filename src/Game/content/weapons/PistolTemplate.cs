@@ -1,0 +1,28 @@
+using Ragbrawl.Game.Weapons.Firearms;
+using static Ragbrawl.Game.Content.Weapons.WeaponTuning;
+
+namespace Ragbrawl.Game.Content.Weapons;
+
+/// <summary>Weapon 4: a pistol ("Shoot1") with a pool of quick bullets, three for its fan shot, and the smoke of its reload.</summary>
+public static class PistolTemplate
+{
+    public static GameObject[] Build(WeaponContext ctx, string[] names)
+    {
+        var (rb, look) = FirearmParts.Held(ctx, names[0], PistolBarrel, PistolDensity, WeaponLooks.Pistol(ctx.Red), new Vector2(0.16f, -PistolBarrel.Y + 0.08f), muzzleAhead: true);
+        var go = rb.GameObject;
+        var bullet = new FirearmParts.Bullet(PistolBulletRadius, red => EffectLooks.Bullet(red ? "pistol_bullet_red" : "pistol_bullet_blue", 0.2f, PistolBulletRadius, red),
+            PistolDamage, PistolHeadGain, PistolLimbGain, PistolWeakPointGain, FirearmParts.Ending.Instant, new BlastSpec(0.35f, SparkLife) { Sparks = 5 });
+
+        var gun = go.AddComponent<Gun>();
+        FirearmParts.Wield(gun, ctx, rb, look, PistolKick);
+        gun.arrow = FirearmParts.Pool(ctx, names[0] + " Bullet", PistolPool, bullet);
+        gun.SuperBullet = FirearmParts.One(ctx, names[0] + " Fan 0", bullet);
+        gun.SuperBullet1 = FirearmParts.One(ctx, names[0] + " Fan 1", bullet);
+        gun.SuperBullet2 = FirearmParts.One(ctx, names[0] + " Fan 2", bullet);
+        gun.Speed = FirearmParts.ImpulseFor(PistolBulletRadius, BulletDensity, PistolBulletSpeed);
+        gun.MuzzleFlash = FirearmParts.MuzzleFlash(ctx, go, muzzleAhead: true, 0.22f);
+        var smoke = EffectObjects.Flash(ctx.Scene, go, "Fumer", EffectLooks.Puff("pistol_smoke", 0.18f), 25);
+        gun.Fumer = smoke;
+        return new[] { go };
+    }
+}

@@ -1,0 +1,47 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Simulation;
+
+namespace Ragbrawl.Game.Tests.Weapons;
+
+/// <summary>The worn and random-power weapons in the real fight scene, on both sides.</summary>
+public class WeaponRoundTests
+{
+    public static TheoryData<int> Weapons => new() { 8, 9, 22 };
+
+    /// <summary>
+    /// Two computer fighters with the weapon fire its ability again and again; every projectile,
+    /// blast and bubble comes from what the scene held once the fight was set up, so the scene's
+    /// object count never moves until the round is over.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void AbilitiesFiredAgainAndAgainCreateAndDestroyNothing(int weapon)
+    {
+        var rt = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = 11, RethrowComponentExceptions = true, Store = new MemoryKeyValueStore() });
+        var manager = FightSimulation.StartDuel(rt, new SimulationOptions { Seed = 11, Arena = 0, WeaponBlue = weapon, WeaponRed = weapon });
+        for (int i = 0; i < 5; i++) rt.Step();
+        var scene = rt.Scenes.ActiveScene!;
+        int objects = scene.ObjectCount;
+        for (int i = 0; i < 2500 && !manager._isStop; i++)
+        {
+            rt.Step();
+            Assert.Equal(objects, scene.ObjectCount);
+        }
+        Assert.True(manager.AbilityReleases[0] >= 2 && manager.AbilityReleases[1] >= 2,
+            $"abilities {manager.AbilityReleases[0]}/{manager.AbilityReleases[1]}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void ASeededRoundWithTheWeaponOnBothSidesRunsToItsEnd(int weapon)
+    {
+        var simulation = new FightSimulation(new SimulationOptions { Rounds = 1, Seed = 5, Arena = 0, WeaponBlue = weapon, WeaponRed = weapon });
+        var records = new List<RoundRecord>();
+        simulation.Run(records.Add);
+        var round = Assert.Single(records);
+        Assert.NotEqual(RoundWinner.None, round.Winner);
+        Assert.InRange(round.Steps, 1, FightSimulation.MaxRoundSteps - 1);
+        Assert.Equal(0, simulation.LoggedErrors);
+    }
+}
