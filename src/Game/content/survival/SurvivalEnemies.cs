@@ -131,6 +131,7 @@ public static class SurvivalEnemies
         steer.PlayerOneOrTwo = true;
         steer.rb = body;
         steer.speed = WispSpeed;
+        steer.Flying = true;
         var life = go.AddComponent<Ai_HP>();
         life.MouvementAi = steer;
         life.yeuxNormal = normal;
