@@ -8,6 +8,7 @@ public sealed partial class PlayerDirection
     /// <summary>One computer decision; runs every 0.5 s of game time.</summary>
     internal void lul()
     {
+        decisions++;
         if (!IsHuman) SimpleDecision();
         else WeightedDecision();
     }
@@ -26,6 +27,13 @@ public sealed partial class PlayerDirection
             Devx = Devy = 0;
             direction = Vector2.Zero;
         }
+    }
+
+    /// <summary>In a stand-off a wander or idle draw seeks instead (its random draws already taken, so the sequence stays the level's).</summary>
+    private void Seek()
+    {
+        Devx = Devy = 0;
+        PauseCherche = 1;
     }
 
     /// <summary>Seek, wander, shield, jump or idle, drawn by the difficulty's weights.</summary>
@@ -54,6 +62,7 @@ public sealed partial class PlayerDirection
             Devy = Random.Range(-1f, 1f);
             PauseCherche = 0;
             eligible = false;
+            if (StandingOff) Seek();
         }
         else if (n <= C + R + S)
         {
@@ -69,6 +78,7 @@ public sealed partial class PlayerDirection
         {
             PauseCherche = 0;
             eligible = false;
+            if (StandingOff) Seek();
         }
 
         int m = Random.Range(0, 100);

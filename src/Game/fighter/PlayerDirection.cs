@@ -153,7 +153,7 @@ public sealed partial class PlayerDirection : Component
             if (_fallbackTarget == null) return Vector2.Zero;
             goal = _fallbackTarget.Transform.Position2;
         }
-        return Mathf.Normalized(goal - Transform.Position2);
+        return SeekToward(goal);
     }
 
     private void FaceHead()

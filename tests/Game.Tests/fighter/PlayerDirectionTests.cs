@@ -207,6 +207,57 @@ public class PlayerDirectionTests
         Assert.Equal(total, pd.R_Cherche + pd.R_Random + pd.R_Shield + pd.R_Jump + pd.R_Rienfaire);
     }
 
+    /// <summary>
+    /// Level 1 wanders or idles in most decisions. Near its opponent it keeps doing so; apart for two
+    /// seconds, or once the round has run ten seconds, every decision moves it (the draws are the
+    /// level's, only wander and idle seek instead).
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, PlayerDirection.PressOnDecisions, false)]
+    public void AComputerInAStandOffStopsWanderingAndIdling(bool apart, int decided, bool pauses)
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Manager.AiLevel = 1;
+        r.World.Steps(1);
+        r.Pd.decisions = decided;
+        if (apart) r.Pd.apartSteps = PlayerDirection.StandOffSteps;
+        bool paused = false;
+        for (int i = 0; i < 15; i++)
+        {
+            r.Pd.lul();
+            paused |= r.Pd.PauseCherche == 0;
+        }
+        Assert.Equal(pauses, paused);
+    }
+
+    [Fact]
+    public void StandingOffAboveItsOpponentAComputerWalksOffItsLevelOneWayAndKeepsIt()
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Steps(1);
+        var body = r.Corps.Position; // the fighter's own body, at (10, 3); its steering object at the origin
+        Assert.Equal(Vector2.Normalize(new Vector2(4, -6)), r.Pd.SeekToward(new Vector2(4, -6))); // not yet a stand-off: straight at it
+        r.Pd.apartSteps = PlayerDirection.StandOffSteps;
+        Assert.Equal(new Vector2(1, 0), r.Pd.SeekToward(new Vector2(4, body.Y - 5)));
+        Assert.Equal(new Vector2(1, 0), r.Pd.SeekToward(new Vector2(-4, body.Y - 5))); // it crossed beneath: the way is kept
+        Assert.Equal(Vector2.Normalize(new Vector2(-4, 8)), r.Pd.SeekToward(new Vector2(-4, 8))); // above it again: straight at it
+        Assert.Equal(new Vector2(-1, 0), r.Pd.SeekToward(new Vector2(-4, body.Y - 5))); // a new drop picks its way afresh
+    }
+
+    [Fact]
+    public void TheStandOffCountsOnlyWhileApart()
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Steps(1);
+        var body = r.Corps.Position;
+        for (int i = 0; i < PlayerDirection.StandOffSteps; i++) r.Pd.SeekToward(body + new Vector2(PlayerDirection.CloseDistance + 1, 0));
+        Assert.True(r.Pd.StandingOff);
+        r.Pd.SeekToward(body + new Vector2(1, 0));
+        Assert.Equal(0, r.Pd.apartSteps);
+    }
+
     [Fact]
     public void AiMasterSteersByItselfInTwoPlayerMode()
     {

@@ -50,6 +50,17 @@ public class SimulationTests
         Assert.Equal(0, simulation.LoggedErrors);
     }
 
+    /// <summary>The night pyramid's upper levels once held computers apart until the cap in two of these five rounds.</summary>
+    [Fact]
+    public void RoundsOnAnArenaWithUpperLevelsAreDecided()
+    {
+        var simulation = new FightSimulation(new SimulationOptions { Rounds = 5, Seed = 3, Arena = 4, WeaponBlue = 1, WeaponRed = 2 });
+        var summary = new SimulationSummary();
+        simulation.Run(summary.Add);
+        Assert.Equal(0, summary.Unresolved);
+        Assert.InRange(summary.Framed, 0.98, 1);
+    }
+
     [Fact]
     public void EachSideCanPlayAtItsOwnLevel()
     {

@@ -22,6 +22,7 @@ public static class WeaponTemplates
         [3] = HookTemplate.Build,
         [4] = PistolTemplate.Build,
         [5] = WandTemplate.Build,
+        [7] = BowTemplate.Build,
         [8] = BootTemplate.Build,
         [9] = GlovesTemplate.Build,
         [13] = GuitarTemplate.Build,
@@ -34,8 +35,12 @@ public static class WeaponTemplates
         [17] = ScytheTemplate.Build,
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
+        [20] = LanceTemplate.Build,
         [22] = ShieldTemplate.Build,
         [23] = PowerGauntletTemplate.Build,
+        [24] = SpearTemplate.Build,
+        [25] = LightSabreTemplate.Build,
+        [30] = BrushTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)

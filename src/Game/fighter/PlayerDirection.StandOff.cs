@@ -1,0 +1,62 @@
+namespace Ragbrawl.Game.Fighter;
+
+/// <summary>
+/// Keeping rounds moving: a computer fighter that has been apart from its opponent for a while
+/// is in a stand-off. Its decisions to wander or idle then seek instead (the draws stay the same,
+/// so the level's weights still pick shields and jumps), and it seeks over the arena's levels:
+/// toward an opponent well below it walks across, off the edge of its platform, rather than
+/// reaching down at it from above. A round that has gone on for long has every computer press on
+/// in the same way, wherever the fighters are.
+/// </summary>
+public sealed partial class PlayerDirection
+{
+    /// <summary>Fighters nearer than this (body to body, units) are fighting, not standing off.</summary>
+    public const float CloseDistance = 6f;
+    /// <summary>Steps apart after which a computer fighter is in a stand-off (two seconds).</summary>
+    public const int StandOffSteps = 100;
+    /// <summary>An opponent this far below (units) is on a lower level, reached by walking off the edge.</summary>
+    public const float LowerLevel = 2f;
+
+    /// <summary>Decisions (half seconds: ten seconds in all) after which a computer presses on whatever the distance: a round that has lasted this long is brought to its end.</summary>
+    public const int PressOnDecisions = 20;
+
+    /// <summary>A flying enemy (a survival wisp): it seeks straight at its goal over every level, never walking off one.</summary>
+    public bool Flying;
+
+    /// <summary>The way (−1 left, +1 right, 0 none yet) a fighter above its opponent walks to drop to it.</summary>
+    public int dropSide;
+
+    /// <summary>Computer decisions taken this round.</summary>
+    public int decisions;
+    /// <summary>Steps the fighter has been apart from what it seeks.</summary>
+    public int apartSteps;
+
+    /// <summary>Apart for long enough that the computer stops wandering and idling.</summary>
+    public bool StandingOff => apartSteps >= StandOffSteps || decisions >= PressOnDecisions;
+
+    /// <summary>Counts the steps apart, from the fighter's body to the goal.</summary>
+    private void WatchStandOff(Vector2 goal)
+    {
+        var self = Body();
+        if (Vector2.DistanceSquared(goal, self) > CloseDistance * CloseDistance) apartSteps++;
+        else apartSteps = 0;
+    }
+
+    /// <summary>The seek direction toward <paramref name="goal"/>: straight at it, or across to it when it stands on a lower level during a stand-off.</summary>
+    internal Vector2 SeekToward(Vector2 goal)
+    {
+        WatchStandOff(goal);
+        var from = Transform.Position2;
+        if (!Flying && StandingOff && goal.Y < Body().Y - LowerLevel)
+        {
+            // The way is kept until the drop is made: turning back each time the opponent crosses
+            // below would leave the fighter pacing over its head, never reaching an edge.
+            if (dropSide == 0) dropSide = goal.X >= from.X ? 1 : -1;
+            return new Vector2(dropSide, 0);
+        }
+        dropSide = 0;
+        return Mathf.Normalized(goal - from);
+    }
+
+    private Vector2 Body() => RelativeCorpsPoint != null ? RelativeCorpsPoint.Position : Transform.Position2;
+}
