@@ -107,24 +107,27 @@ public class CollectionTests
     [Fact]
     public void AWeaponThatCannotFightYetCanBeBoughtAheadButNotEquipped()
     {
+        // A weapon still being made; none once every weapon fights.
+        int n = Array.FindLastIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 8 && !e.Built);
+        if (n < 0) return;
         var rt = WeaponList(s => s.SetInt("Coin", 5000));
         var m = rt.Manager();
-        var entry = Entry(rt, 25);
+        var entry = Entry(rt, n);
         Assert.True(entry._comingSoon!.ActiveSelf);
         Assert.True(entry._priceBadge!.ActiveSelf);
 
-        rt.Press("Weapon 25");
-        Assert.Equal(25, ShownWeapon(rt)); // previewed with its price, like any locked weapon
+        rt.Press("Weapon " + n);
+        Assert.Equal(n, ShownWeapon(rt)); // previewed with its price, like any locked weapon
         rt.Press("Unlock Coins");
         rt.Seconds(0.5f);
 
         Assert.Equal(5000 - entry._priceCoin, m._coin);
-        Assert.True(SaveKeys.Weapon(25).IsSet(rt.Store));
+        Assert.True(SaveKeys.Weapon(n).IsSet(rt.Store));
         Assert.Equal(0, m.weaponB); // owned, but the fighter keeps its weapon
         Assert.Equal("You already own a new weapon!", m._popupAmazing!._desAmazing!.Value);
 
         m._popupAmazing.Close();
-        rt.Press("Weapon 25");
+        rt.Press("Weapon " + n);
         Assert.Equal("Coming Soon!", m._popupAmazing._titleAmazing!.Value);
         Assert.Equal(0, m.weaponB);
         Assert.True(entry._comingSoon.ActiveSelf);

@@ -95,6 +95,110 @@ public static class BladeLooks
         new SpriteShape { Kind = ShapeKind.Ring, Radius = 0.98f, Thickness = 0.04f, Fill = GhostViolet.WithAlpha(0.8f), Tinted = false },
     }, new Vector2(2.1f));
 
+    private static readonly Color BoltCore = Color.FromHex("#FFF7C2");
+    private static readonly Color BoltGlow = Color.FromHex("#FFE600");
+    private static readonly Color PushBlue = Color.FromHex("#9FE8FF");
+
+    /// <summary>A sabre's glow: the side's colour, so that blades tell the fighters apart.</summary>
+    private static Color SabreGlow(bool red) => red ? Color.FromHex("#FF4B4B") : Color.FromHex("#00FFE0");
+
+    /// <summary>A glowing blade of <paramref name="length"/> from the hilt's front (or, flipped, its back) outward.</summary>
+    public static Sprite SabreBlade(bool red, float length, bool flip)
+    {
+        float from = -length / 2, to = length / 2;
+        if (flip) (from, to) = (to, from);
+        var glow = SabreGlow(red);
+        return new Sprite((red ? "sabre_blade_red" : "sabre_blade_blue") + (flip ? "_back" : ""), new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(from, 0), new Vector2(to, 0) }, Radius = 0.44f, Fill = glow.WithAlpha(0.4f), Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(from, 0), new Vector2(to, 0) }, Radius = 0.24f, Fill = glow, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(from, 0), new Vector2(to - (flip ? -0.04f : 0.04f), 0) }, Radius = 0.11f, Fill = Color.White, Tinted = false },
+        }, new Vector2(length + 0.3f, 0.35f));
+    }
+
+    /// <summary>A single sabre: a dark hilt with an emitter ring and a side-colour grip round the hand (origin), and its blade.</summary>
+    public static Sprite Sabre(bool red)
+    {
+        float hilt = WeaponTuning.SabreHilt.X, blade = WeaponTuning.SabreBlade;
+        float back = -hilt / 2, front = hilt / 2;
+        var o = FighterSkins.Outline;
+        var shapes = new List<SpriteShape>(SabreBlade(red, blade, false).Shapes.Count + 3);
+        foreach (var b in SabreBlade(red, blade, false).Shapes)
+        {
+            var pts = new[] { b.Points[0] + new Vector2(front + blade / 2, 0), b.Points[1] + new Vector2(front + blade / 2, 0) };
+            shapes.Add(b with { Points = pts });
+        }
+        shapes.Add(new SpriteShape { Kind = ShapeKind.RoundedRect, Size = WeaponTuning.SabreHilt, Radius = 0.04f, Fill = WeaponLooks.DarkSteel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false });
+        shapes.Add(WeaponLooks.Grip(back + 0.08f, front - 0.12f, red) with { Radius = 0.1f });
+        shapes.Add(new SpriteShape { Kind = ShapeKind.RoundedRect, Center = new Vector2(front - 0.03f, 0), Size = new Vector2(0.07f, WeaponTuning.SabreHilt.Y + 0.06f), Radius = 0.02f, Fill = WeaponLooks.Steel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false });
+        return new Sprite(red ? "sabre_red" : "sabre_blue", shapes, new Vector2(hilt + blade + 0.3f, 0.4f));
+    }
+
+    /// <summary>A jagged bolt along +x over the blast's length, a bright core in a yellow glow.</summary>
+    public static Sprite Bolt(Vector2 size)
+    {
+        const int Kinks = 7;
+        var pts = new Vector2[Kinks + 1];
+        for (int i = 0; i <= Kinks; i++) pts[i] = new Vector2(size.X * i / Kinks, i == 0 || i == Kinks ? 0 : (i % 2 == 0 ? 1 : -1) * size.Y * 0.35f);
+        return new Sprite("sabre_bolt", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Polyline, Points = pts, Thickness = 0.3f, Fill = BoltGlow.WithAlpha(0.6f), Tinted = true },
+            new SpriteShape { Kind = ShapeKind.Polyline, Points = pts, Thickness = 0.1f, Fill = BoltCore, Tinted = true },
+        }, size + new Vector2(0.4f));
+    }
+
+    /// <summary>Three pale arcs rolling forward along +x: the push.</summary>
+    public static Sprite PushWave(Vector2 size)
+    {
+        var shapes = new SpriteShape[3];
+        for (int i = 0; i < 3; i++)
+        {
+            float x = size.X * (0.35f + 0.25f * i), h = size.Y * (0.3f + 0.1f * i);
+            shapes[i] = new SpriteShape { Kind = ShapeKind.Polyline, Points = new[] { new Vector2(x - h * 0.5f, h), new Vector2(x, 0), new Vector2(x - h * 0.5f, -h) }, Thickness = 0.14f, Fill = PushBlue.WithAlpha(0.85f), Tinted = true };
+        }
+        return new Sprite("sabre_push", shapes, size + new Vector2(0.4f));
+    }
+
+    /// <summary>The held lightning's sign: a small bolt.</summary>
+    public static Sprite BoltSign() => new("sign_bolt", new[]
+    {
+        new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(0.05f, 0.2f), new Vector2(-0.1f, -0.02f), new Vector2(0.0f, -0.02f), new Vector2(-0.06f, -0.2f), new Vector2(0.1f, 0.04f), new Vector2(0.0f, 0.04f) }, Fill = BoltGlow, Outline = FighterSkins.Outline, OutlineWidth = 0.025f, Tinted = false },
+    }, new Vector2(0.3f, 0.45f));
+
+    /// <summary>The held push's sign: two chevrons.</summary>
+    public static Sprite PushSign() => new("sign_push", new[]
+    {
+        new SpriteShape { Kind = ShapeKind.Polyline, Points = new[] { new Vector2(-0.12f, 0.12f), new Vector2(-0.02f, 0), new Vector2(-0.12f, -0.12f) }, Thickness = 0.06f, Fill = PushBlue, Tinted = false },
+        new SpriteShape { Kind = ShapeKind.Polyline, Points = new[] { new Vector2(0.02f, 0.12f), new Vector2(0.12f, 0), new Vector2(0.02f, -0.12f) }, Thickness = 0.06f, Fill = PushBlue, Tinted = false },
+    }, new Vector2(0.35f, 0.35f));
+
+    /// <summary>A long wooden lance with a steel point, a round guard ahead of the hand and a side-colour grip at the hand.</summary>
+    public static Sprite Lance(bool red)
+    {
+        float butt = -WeaponTuning.LanceButt, tip = WeaponTuning.LanceSize.X - WeaponTuning.LanceButt;
+        var o = FighterSkins.Outline;
+        return new Sprite(red ? "lance_red" : "lance_blue", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(butt + 0.05f, 0), new Vector2(tip - 0.5f, 0) }, Radius = 0.13f, Fill = WeaponLooks.Wood, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(tip - 0.6f, -0.1f), new Vector2(tip - 0.35f, -0.13f), new Vector2(tip, 0), new Vector2(tip - 0.35f, 0.13f), new Vector2(tip - 0.6f, 0.1f) }, Fill = WeaponLooks.Steel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            WeaponLooks.Grip(-0.35f, 0.3f, red),
+            new SpriteShape { Kind = ShapeKind.Ellipse, Center = new Vector2(0.45f, 0), Size = new Vector2(0.14f, 0.5f), Fill = WeaponLooks.DarkSteel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+        }, new Vector2(tip - butt + 0.2f, 0.6f));
+    }
+
+    /// <summary>A light spear: a thin shaft and a long leaf-shaped point, the grip in the side colour.</summary>
+    public static Sprite Spear(bool red)
+    {
+        float butt = -WeaponTuning.SpearButt, tip = WeaponTuning.SpearSize.X - WeaponTuning.SpearButt;
+        var o = FighterSkins.Outline;
+        return new Sprite(red ? "spear_red" : "spear_blue", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(butt + 0.04f, 0), new Vector2(tip - 0.35f, 0) }, Radius = 0.09f, Fill = WeaponLooks.Wood, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(tip - 0.45f, 0), new Vector2(tip - 0.25f, -0.1f), new Vector2(tip, 0), new Vector2(tip - 0.25f, 0.1f) }, Fill = WeaponLooks.Steel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            WeaponLooks.Grip(-0.15f, 0.15f, red),
+        }, new Vector2(tip - butt + 0.2f, 0.35f));
+    }
+
     /// <summary>
     /// A glow along a blade from <paramref name="from"/> to <paramref name="to"/> with tongues of
     /// flame licking off both edges, so that the blade reads as burning at any angle.

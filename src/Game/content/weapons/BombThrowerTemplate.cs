@@ -27,11 +27,11 @@ public static class BombThrowerTemplate
         rb.SharedMaterial = new PhysicsMaterial2D(0.6f, 0.35f);
         go.AddComponent<DestroyInTime>().timeToDesactive = BombFuse;
         var blast = ctx.PoolOne(name + " blast", (c, n) => EffectObjects.Blast(c.Scene, null, n,
-            new BlastSpec(2.0f, 18) { KnockForce = BombBlast, KnockMask = LayerMask.Of(c.EnemyBodyLayer), KnockSteps = 4, Sparks = 10 }));
+            new BlastSpec(1.7f, 18) { KnockForce = BombBlast, KnockMask = LayerMask.Of(c.EnemyBodyLayer), KnockSteps = 4, Sparks = 10 }));
         var burst = go.AddComponent<BombExplosion>();
         burst.Explosion = blast;
         burst.PowerAbilityEXPLOSE = ctx.Sounds.Blast;
-        WeaponParts.Hitter(ctx, go, BombDamage, 1f, PistolHeadGain, PistolLimbGain, PistolWeakPointGain);
+        WeaponParts.Hitter(ctx, go, BombDamage, 1f, BombHeadGain, BombLimbGain, BombWeakPointGain);
         // The fuse: a spark that flickers at its tip while the bomb flies.
         var spark = ctx.Scene.Create("fuse", go);
         spark.Transform.LocalPosition = new Vector3(BombRadius * 0.5f, BombRadius * 1.45f, 0);

@@ -16,7 +16,7 @@ public static class SawTemplate
         var handle = rb.GameObject;
         var handleSize = WeaponTuning.SawHandle;
         WeaponParts.Box(handle, handleSize, WeaponTuning.SawHandleDensity).Offset = new Vector2(handleSize.X / 2 - 0.1f, 0);
-        WeaponParts.Look(ctx, handle, BladeLooks.SawHandle(ctx.Red), SwordTemplate.Order);
+        var handleLook = WeaponParts.Look(ctx, handle, BladeLooks.SawHandle(ctx.Red), SwordTemplate.Order);
 
         var blade = ctx.Scene.Create(names[1], handle);
         blade.Layer = ctx.WeaponLayer;
@@ -24,13 +24,14 @@ public static class SawTemplate
         var bladeSize = WeaponTuning.SawBlade;
         blade.Transform.LocalPosition = new Vector3(handleSize.X - 0.1f + bladeSize.X / 2, 0, 0);
         WeaponParts.Box(blade, bladeSize, WeaponTuning.SawBladeDensity);
-        WeaponParts.Look(ctx, blade, BladeLooks.SawBlade(), SwordTemplate.Order);
+        var bladeLook = WeaponParts.Look(ctx, blade, BladeLooks.SawBlade(), SwordTemplate.Order);
         WeaponParts.Hitter(ctx, blade, WeaponTuning.SawDamage, WeaponTuning.SawClashGain, WeaponTuning.SawHeadGain,
             WeaponTuning.SawLimbGain, WeaponTuning.SawWeakPointGain, blade: true);
 
         var saw = handle.AddComponent<SCi>();
         WeaponParts.Configure(saw, ctx, WeaponTuning.SawManiment, BladeSounds.For(ctx.Scene.Runtime).Growl);
         saw.Bras = ctx.Owner.Forearm;
+        saw.Pictures = new[] { handleLook.Transform, bladeLook.Transform };
         blade.SetActive(false);
         return new[] { handle, blade };
     }

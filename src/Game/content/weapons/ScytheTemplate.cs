@@ -28,14 +28,14 @@ public static class ScytheTemplate
         WeaponParts.Configure(faux, ctx, WeaponTuning.ScytheManiment, BladeSounds.For(ctx.Scene.Runtime).Wail);
         faux.symboleUlt = WeaponParts.Indicator(ctx, go, new Vector2(half - 0.12f, -0.02f), 0.11f, SwordTemplate.Order);
         faux.PlayerParent = ctx.Owner.Root;
-        faux.ObjectEnvoi = Field(ctx, names[0]);
+        faux.ObjectEnvoi = ctx.PoolOne(names[0] + " ObjectEnvoi", Field).GetComponent<FauxField>();
         return new[] { go };
     }
 
-    /// <summary>The field, outside the wielder so that the ghost leaves its ring as it is.</summary>
-    private static FauxField Field(WeaponContext ctx, string weapon)
+    /// <summary>The field, in the side's pool container rather than on the wielder, so that the ghost leaves its ring as it is.</summary>
+    private static GameObject Field(WeaponContext ctx, string name)
     {
-        var go = ctx.Scene.Create(weapon + " ObjectEnvoi");
+        var go = ctx.Scene.Create(name);
         var field = go.AddComponent<FauxField>();
         field.Targets = ctx.Enemy.Bones;
         field.Pull = WeaponTuning.ScytheFieldPull;
@@ -44,7 +44,6 @@ public static class ScytheTemplate
         sr.Sprite = BladeLooks.GhostRing();
         sr.SortingLayer = SortingLayer.Effects;
         field.Ring = ring.Transform;
-        go.SetActive(false);
-        return field;
+        return go;
     }
 }

@@ -17,14 +17,14 @@ public static partial class WeaponTuning
     public const float PistolDensity = 1.5f;
     public const float PistolBulletRadius = 0.055f;
     /// <summary>Muzzle speed, units per second: fast enough to cross an arena in half a second.</summary>
-    public const float PistolBulletSpeed = 26f;
+    public const float PistolBulletSpeed = 30f;
     /// <summary>A light sting: the pistol lands often.</summary>
     public const float PistolDamage = 0.08f;
     /// <summary>Kick along the aim per shot, units per second (negative: the pistol jumps back).</summary>
     public const float PistolKick = -3f;
-    public const float PistolHeadGain = 1500f;
-    public const float PistolLimbGain = 900f;
-    public const float PistolWeakPointGain = 2200f;
+    public const float PistolHeadGain = 2400f;
+    public const float PistolLimbGain = 1400f;
+    public const float PistolWeakPointGain = 3400f;
     public const int PistolPool = 4;
 
     // ----- sniper (21) ---------------------------------------------------------------------------
@@ -71,8 +71,12 @@ public static partial class WeaponTuning
     public const float BombThrow = 7.5f;
     /// <summary>Fuse, steps: a bomb that lands bursts a little over two seconds later; one that strikes a fighter or a wall, sooner.</summary>
     public const int BombFuse = 110;
-    public const float BombBlast = 1600f;
+    public const float BombBlast = 1100f;
     public const float BombDamage = 0.2f;
+    /// <summary>A bomb striking a fighter knocks like a pistol bullet of old: the blast does the real work.</summary>
+    public const float BombHeadGain = 1500f;
+    public const float BombLimbGain = 900f;
+    public const float BombWeakPointGain = 2200f;
     public const float ThrowerKick = 4f;
     public const int BombPool = 3;
 }

@@ -114,6 +114,66 @@ public static partial class WeaponTuning
     public const float HookLimbGain = 320f;
     public const float HookWeakPointGain = 800f;
 
+    // ----- paint brush and ink ---------------------------------------------------------------
+    /// <summary>The brush handle's collider, units.</summary>
+    public static readonly Vector2 BrushHandle = new(1.2f, 0.12f);
+    /// <summary>The bristles' collider beyond the handle, units.</summary>
+    public static readonly Vector2 BrushTip = new(0.45f, 0.26f);
+    public const float BrushDensity = 0.8f;
+    /// <summary>Steering force, newtons per unit of aim, scaled by the step: a light brush swings quickly.</summary>
+    public const float BrushSpeed = 300f;
+    public const float BrushDamage = 0.25f;
+    public const float BrushClashGain = 1f;
+    public const float BrushHeadGain = 420f;
+    public const float BrushLimbGain = 280f;
+    public const float BrushWeakPointGain = 700f;
+    public const float InkDropRadius = 0.18f;
+    /// <summary>
+    /// Drop mass per unit area: about 5.7 kg, so the brush's flick of 140 N·s sends it off at some
+    /// 25 units a second, and 30 steps of flight lay a line of ink about 12 units long.
+    /// </summary>
+    public const float InkDropDensity = 56f;
+    /// <summary>Life of a drop, steps: a tie holds about this long (more for a long rope).</summary>
+    public const int InkDropLife = 120;
+    /// <summary>Bars and crates a side can have out at once.</summary>
+    public const int InkSolids = 3;
+    /// <summary>Base life of a solid, steps: a crate lives 30 more, a bar 80 more.</summary>
+    public const int InkSolidLife = 150;
+    /// <summary>Crate mass per unit area: a 3-unit crate weighs about 4.5 kg, a fighter's weight.</summary>
+    public const float InkSolidDensity = 0.5f;
+    public const float InkCrateDamage = 0.3f;
+    public const float InkCrateHeadGain = 500f;
+    public const float InkCrateLimbGain = 350f;
+    public const float InkCrateWeakPointGain = 800f;
+
+    // ----- bow -------------------------------------------------------------------------------
+    /// <summary>The bow's collider, units: tip to tip × depth.</summary>
+    public static readonly Vector2 BowSize = new(1.4f, 0.2f);
+    public const float BowDensity = 1f;
+    /// <summary>Steering force, newtons per unit of aim, scaled by the step.</summary>
+    public const float BowManiment = 300f;
+    public const float BowDamage = 0.15f;
+    public const float BowHeadGain = 250f;
+    public const float BowLimbGain = 160f;
+    public const float BowWeakPointGain = 400f;
+    /// <summary>
+    /// Dash impulse on the torso per unit of aim, N·s: the 12 kg fighter leaves at some 8 units a
+    /// second, far enough in its 60 ghost steps to slip past the opponent.
+    /// </summary>
+    public const float BowDash = 100f;
+    /// <summary>Arrows a side can have out at once.</summary>
+    public const int BowArrows = 4;
+    public const float ArrowRadius = 0.09f;
+    public const float ArrowDensity = 30f;
+    /// <summary>Launch speed of an arrow, units per second: a flat shot across most arenas that still drops.</summary>
+    public const float ArrowSpeed = 24f;
+    /// <summary>Steps an arrow that finds nothing stays out.</summary>
+    public const int ArrowLife = 150;
+    public const float ArrowDamage = 0.2f;
+    public const float ArrowHeadGain = 500f;
+    public const float ArrowLimbGain = 320f;
+    public const float ArrowWeakPointGain = 800f;
+
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>
     public const float GripLimit = 15f;

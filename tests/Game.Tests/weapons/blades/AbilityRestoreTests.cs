@@ -19,6 +19,7 @@ public class AbilityRestoreTests
     {
         [17] = w => ((Faux)w).Ghost,
         [18] = w => ((SCi)w).Growth > 0.5f,
+        [25] = w => ((lightsab)w).DoubleActive,
     };
 
     public static TheoryData<int, Ending> Cases()
@@ -73,6 +74,8 @@ public class AbilityRestoreTests
         {
             var sr = o.GetComponent<SpriteRenderer>();
             if (sr == null && o.GetComponent<Collider2D>() == null) return;
+            // The jump-charge bar follows the computer's steering of the moment, not the weapons.
+            if (o.Name == "Ability bar") return;
             lines.Add($"{o.Name} layer={o.Layer} scale={o.Transform.LocalScale} colour={sr?.Color}");
         });
         return lines;

@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Tests.Weapons.Blades;
 
 public class SawTests
 {
-    /// <summary>Scale of the saw a number of steps after the release step (0 is the release step itself).</summary>
+    /// <summary>Sizes are listed from the release step (0) on.</summary>
     [Fact]
     public void TheSawGrowsOverAFewStepsHoldsDoubleAndIsBackToItsSize85StepsAfterTheRelease()
     {
@@ -20,6 +20,7 @@ public class SawTests
             arm = FighterWorld.Body(s, "arm", new Vector2(5, 0));
             saw.Bras = arm;
             saw.maniment = 100;
+            saw.Pictures = new[] { s.Create("sprite", saw.GameObject).Transform };
         });
         var body = saw.GetComponent<Rigidbody2D>()!;
         float mass = body.Mass;
@@ -32,15 +33,22 @@ public class SawTests
         Assert.Equal(0, body.Velocity.X);
         Assert.Equal(SCi.Length, saw.Cooldown);
 
-        var sizes = new List<float> { saw.Transform.LocalScale.X };
+        // The size drawn: the saw's scale times its picture's.
+        float Drawn() => saw.Transform.LocalScale.X * saw.Pictures[0].LocalScale.X;
+        var sizes = new List<float> { Drawn() };
+        var colliders = new List<float> { saw.Transform.LocalScale.X };
         float grownMass = 0;
         for (int i = 1; i <= 86; i++)
         {
             b.Steps(1);
-            sizes.Add(saw.Transform.LocalScale.X);
+            sizes.Add(Drawn());
+            colliders.Add(saw.Transform.LocalScale.X);
             if (i == 50) grownMass = body.Mass;
         }
-        // Rising over the first steps, never popping straight to double.
+        // The colliders double at the release and are back 85 steps later.
+        Assert.All(colliders.Take(85), c => Assert.Equal(1f, c));
+        Assert.Equal(0.5f, colliders[85]);
+        // The picture rises over the first steps, never popping straight to double.
         Assert.InRange(sizes[0], 0.5f, 0.6f);
         for (int i = 1; i < SCi.GrowSteps; i++) Assert.True(sizes[i] > sizes[i - 1], $"step {i}: {sizes[i]}");
         Assert.True(sizes[SCi.GrowSteps - 2] < 1f);

@@ -36,9 +36,12 @@ internal sealed class WeaponRound
         Rt.Step();
         for (int i = 0; i < FightSimulation.MaxIdleSteps && begin.rbjoueur1?.Constraints != RigidbodyConstraints2D.None; i++) Rt.Step();
         Array.Clear(Releases);
+        Array.Clear(_weapons);
+        // The first of a side's weapon pieces is its main one.
         foreach (var w in Rt.FindObjectsOfType<CooldownWeapon>())
         {
             int side = w.PlayerOneOrTwo ? 1 : 0;
+            if (_weapons[side] != null) continue;
             _weapons[side] = w;
             _last[side] = w.Cooldown;
         }

@@ -205,4 +205,44 @@ public class FirearmTests
         var v = r.Pool[0].GetComponent<Rigidbody2D>()!.Velocity;
         Assert.Equal(0.8f / 0.6f, v.Y / v.X, 2);
     }
+
+    public static TheoryData<string> AllFour => new() { nameof(Sniper), nameof(Gun), nameof(Bazouka), nameof(bomb) };
+
+    /// <summary>Shooting, reloading and firing the ability again and again allocates nothing once every pooled object has been out once.</summary>
+    [Theory]
+    [MemberData(nameof(AllFour))]
+    public void ShootingAndAbilitiesAllocateNothingPerStep(string weapon)
+    {
+        long bytes = weapon switch
+        {
+            nameof(Sniper) => Firing(new Range<Sniper>(poolSize: 3, bulletLife: 60), r => r.Gun.SuperBullet = Range<Sniper>.Bullet(r.Bench.World.Scene, "shell").GameObject),
+            nameof(Gun) => Firing(new Range<Gun>(poolSize: 3, bulletLife: 60), r => (r.Gun.SuperBullet, r.Gun.SuperBullet1, r.Gun.SuperBullet2) =
+                (Range<Gun>.Bullet(r.Bench.World.Scene, "fan 0").GameObject, Range<Gun>.Bullet(r.Bench.World.Scene, "fan 1").GameObject, Range<Gun>.Bullet(r.Bench.World.Scene, "fan 2").GameObject)),
+            nameof(Bazouka) => Firing(new Range<Bazouka>(poolSize: 3, bulletLife: 60), r => r.Gun.SuperBullet = Range<Bazouka>.Bullet(r.Bench.World.Scene, "shell").GameObject),
+            _ => Firing(new Range<bomb>(poolSize: 2, bulletLife: 60), _ => { }),
+        };
+        Assert.Equal(0, bytes);
+    }
+
+    private static long Firing<T>(Range<T> r, Action<Range<T>> arm) where T : GunCycle, new()
+    {
+        arm(r);
+        void Cycle(int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                r.Bench.Push(0.25f, 0.1f);
+                r.Bench.Steps(60);
+                r.Bench.Lift();
+                r.Bench.Steps(1);
+            }
+        }
+        Cycle(12); // every pooled object out at least once
+        int plays = r.Sound.PlayCount;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Cycle(30);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(r.Sound.PlayCount - plays >= 15, "the weapon went quiet: nothing was measured");
+        return bytes;
+    }
 }
