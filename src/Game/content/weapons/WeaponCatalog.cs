@@ -58,7 +58,7 @@ public static class WeaponCatalog
             ("Light sabre", "Lightsaber", true, true),
             ("Bazooka", "Bazouka", false, true),
             ("Pickaxe", "Pioche", true, false),
-            ("Boomerang", "Shuriken", false, false),
+            ("Mountain thrower", "Shuriken", false, true),
             ("Iron hand", "IronHand", false, false),
             ("Paint brush", "Pinceau", true, true),
         };

@@ -35,6 +35,7 @@ public static class WeaponTemplates
         [22] = ShieldTemplate.Build,
         [24] = SpearTemplate.Build,
         [25] = LightSabreTemplate.Build,
+        [28] = MountainTemplate.Build,
         [30] = BrushTemplate.Build,
     };
 
