@@ -57,7 +57,7 @@ public static class HostOptionsParser
             if (folder == null || !Directory.Exists(folder)) return ParseResult.Fail($"--screenshot: the folder of {shown} does not exist");
         }
         if (o.Fight != null && o.Scene != SceneNames.GamePlay)
-            return ParseResult.Fail($"--weapons, --arena, --level and --health start a fight: they need --scene {SceneNames.GamePlay}");
+            return ParseResult.Fail($"--weapons, --arena, --level, --health and --survival start a fight: they need --scene {SceneNames.GamePlay}");
         return ParseResult.Ok(o);
     }
 

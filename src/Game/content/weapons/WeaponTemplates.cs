@@ -30,7 +30,9 @@ public static class WeaponTemplates
         [17] = ScytheTemplate.Build,
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
+        [20] = LanceTemplate.Build,
         [22] = ShieldTemplate.Build,
+        [24] = SpearTemplate.Build,
         [25] = LightSabreTemplate.Build,
         [30] = BrushTemplate.Build,
     };
