@@ -68,6 +68,12 @@ public sealed class TextPainter : IDisposable
         public float Advance(int codepoint) => atlas.Advance(atlas.IndexOf(codepoint)) * scale;
     }
 
+    /// <summary>Rasterises every size now (their Latin letters), for a start whose first frame uses them all.</summary>
+    public void LoadAll()
+    {
+        foreach (int size in AtlasSizes) AtlasFor(size, "");
+    }
+
     private FontAtlas AtlasFor(float size, string text)
     {
         if (_path == null) return _builtIn ??= FontAtlas.BuiltIn();

@@ -23,6 +23,9 @@ public sealed partial class GameHost
     private int RunWindow(string scene, TextWriter stdout, TextWriter stderr, Func<string, string?> env)
     {
         string display = Printable.Quote(env("DISPLAY") ?? env("WAYLAND_DISPLAY") ?? "");
+        // The first scene needs no window: it is built while the window opens (see Prepare).
+        var meshes = new MeshCache();
+        var prepared = Task.Run(() => Prepare(scene, meshes));
         RaylibLog.Attach(_log);
         RaylibLog.GuardOpening($"ragbrawl: cannot open a window on display {display}", CommandLine.ExitUsage);
         if (OpenWindow(_options.Msaa ?? !SoftwareRendererLikely(env)) is { } notReady)
@@ -47,7 +50,9 @@ public sealed partial class GameHost
             Raylib.SetTargetFPS(0);
             using var audio = new AudioPlayer(_log, env);
             using var text = TextPainter.Load(_log, env);
-            exit = Loop(scene, audio, text, stderr);
+            text.LoadAll();
+            prepared.GetAwaiter().GetResult();
+            exit = Loop(meshes, audio, text, stderr);
         }
         finally
         {
@@ -109,17 +114,33 @@ public sealed partial class GameHost
         return !gpu || !DisplayCheck.DirectRendering;
     }
 
-    private int Loop(string scene, AudioPlayer audio, TextPainter text, TextWriter stderr)
+    /// <summary>
+    /// Work for the first frame that needs no window, done on another thread while the window
+    /// opens: the first scene is built and stepped once (its components wake, and their code is
+    /// compiled), and the pictures in it are cut into triangles.
+    /// </summary>
+    private void Prepare(string scene, MeshCache meshes)
+    {
+        _runtime.ScreenWidth = _options.WindowWidth;
+        _runtime.ScreenHeight = _options.WindowHeight;
+        if (_options.Fight is { } fight) fight.Start(_runtime);
+        else GameBootstrap.Start(_runtime, scene);
+        _runtime.Tick(1f / 60f);
+        foreach (var renderer in _runtime.FindObjectsOfType<SpriteRenderer>())
+            if (renderer.Sprite is { } sprite) meshes.For(sprite);
+        foreach (var image in _runtime.FindObjectsOfType<Ragbrawl.Engine.Image>())
+            if (image.Sprite is { } sprite) meshes.For(sprite);
+    }
+
+    private int Loop(MeshCache meshes, AudioPlayer audio, TextPainter text, TextWriter stderr)
     {
         var painter = new Painter();
-        var sprites = new SpriteDrawer(new MeshCache(), painter);
+        var sprites = new SpriteDrawer(meshes, painter);
         var world = new WorldPass(sprites, painter, text);
         var canvas = new CanvasPass(sprites, painter, text);
         var overlay = new DebugOverlay(painter, text);
 
         SyncScreenSize();
-        if (_options.Fight is { } fight) fight.Start(_runtime);
-        else GameBootstrap.Start(_runtime, scene);
         int frame = 0;
         long frameStart = Stopwatch.GetTimestamp();
         float delta = 1f / 60f;
@@ -152,6 +173,7 @@ public sealed partial class GameHost
 
             audio.PlayQueued(_runtime.Audio);
             _stats.FrameShown();
+            _afterFrame?.Invoke(_runtime, frame);
             if (shotError != null)
             {
                 stderr.WriteLine($"ragbrawl: {Printable.Of(shotError)}");

@@ -17,6 +17,8 @@ public sealed record FightSelection
     /// <summary>Computer difficulty 1 to 9.</summary>
     public int Level { get; init; } = 5;
     public bool Health { get; init; }
+    /// <summary>Blue is computer-controlled too: two computers fight (demonstrations, benchmarks).</summary>
+    public bool BothComputer { get; init; }
     /// <summary>The survival course instead of a duel (arena and red's weapon and level do not apply).</summary>
     public bool Survival { get; init; }
 
@@ -61,6 +63,7 @@ public sealed record FightSelection
     public void ApplyTo(GameManager manager)
     {
         manager.OnePlayer = true;
+        if (BothComputer) manager.ComputerBlue = true;
         manager.OnlineMode = false;
         manager.Survival = Survival;
         manager.AiLevel = Level;

@@ -37,7 +37,7 @@ public static class WeaponCatalog
             ("Pistol", "Shoot", false, true),
             ("Magic wand", "Baguette", true, false),
             ("Yoyo", "Yoyo", false, false),
-            ("Bow", "Arc", false, false),
+            ("Bow", "Arc", false, true),
             ("Boot", "Boot", true, true),
             ("Boxing gloves", "Punch", true, true),
             ("Ice cream", "IceCream", false, false),

@@ -21,6 +21,7 @@ public static class WeaponTemplates
         [2] = HammerTemplate.Build,
         [3] = HookTemplate.Build,
         [4] = PistolTemplate.Build,
+        [7] = BowTemplate.Build,
         [8] = BootTemplate.Build,
         [9] = GlovesTemplate.Build,
         [15] = BombThrowerTemplate.Build,
