@@ -57,4 +57,26 @@ public class JointAnchorTests
         var connectedAt = b.Transform.Position2 + Mathf.Rotate(new Vector2(0.25f, 0), b.Transform.Rotation);
         Assert.True(Vector2.Distance(rope.WorldConnectedAnchor, connectedAt) < 1e-4f);
     }
+
+    [Fact]
+    public void A_hinge_with_a_fixed_connected_anchor_slides_its_own_anchor_in_place()
+    {
+        var (rt, scene) = TestRuntime.Create();
+        rt.Physics.Gravity = Vector2.Zero;
+        var pivot = Box(scene, "pivot", Vector2.Zero);
+        pivot.BodyType = RigidbodyType2D.Static;
+        var rod = Box(scene, "rod", Vector2.Zero);
+        var hinge = rod.GameObject.AddComponent<HingeJoint2D>();
+        hinge.ConnectedBody = pivot;
+        hinge.ConnectedAnchor = Vector2.Zero;
+        rt.Step();
+
+        hinge.Anchor = new Vector2(0.1f, 0);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        hinge.Anchor = new Vector2(0.4f, 0); // the rod is now held 0.4 along itself
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        rt.Steps(20);
+        Assert.Equal(-0.4f, rod.Position.X, 2);
+        Assert.True(Vector2.Distance(hinge.WorldAnchor, Vector2.Zero) < 0.02f);
+    }
 }

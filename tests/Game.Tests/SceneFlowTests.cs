@@ -16,12 +16,15 @@ public class SceneFlowTests
         Assert.NotNull(rt.Ads());
     }
 
-    [Fact]
-    public void AKeyEndsTheSplashAtOnce()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeyOrAPadButtonEndsTheSplashAtOnce(bool pad)
     {
         var rt = GameTest.Start(SceneNames.Splash);
         rt.Step();
-        rt.Input.SetKey(Key.Space, true);
+        if (pad) rt.Input.SetGamepad(0, new GamepadState { Connected = true, ButtonSouth = true });
+        else rt.Input.SetKey(Key.Space, true);
         rt.Step();
         Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);
     }

@@ -14,12 +14,19 @@ public sealed class AudioPlayer : IDisposable
     private readonly Action<PlayRequest> _play;
     private bool _failureLogged;
 
-    public AudioPlayer(Log log)
+    public AudioPlayer(Log log, Func<string, string?> env)
     {
         _log = log;
         _play = Play;
-        Raylib.InitAudioDevice();
-        Ready = Raylib.IsAudioDeviceReady();
+        if (SoundLibraryQuiet.AnyDeviceLikely(env))
+        {
+            SoundLibraryQuiet.Silence();
+            // The game says it below, once; raylib's own warning would be a second line.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Ready = Raylib.IsAudioDeviceReady();
+        }
         if (!Ready) log.Warning("no audio device: the game runs silent");
     }
 

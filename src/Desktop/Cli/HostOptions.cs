@@ -32,6 +32,9 @@ public sealed record HostOptions
     /// <summary>With the fight scene: start a fight against the computer with these selections; null keeps the game's own set-up.</summary>
     public FightSelection? Fight { get; init; }
 
+    /// <summary>Multisampling: null decides by the renderer (off in software), true or false as told.</summary>
+    public bool? Msaa { get; init; }
+
     public bool Offline { get; init; }
     public bool Help { get; init; }
 

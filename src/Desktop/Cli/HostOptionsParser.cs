@@ -33,6 +33,8 @@ public static class HostOptionsParser
             (o, v) => o with { Frames = OptionValues.Int(v, 1, MaxFrames) }),
         new("--screenshot", "FILE", "with --frames: save the window as a PNG after the last frame",
             (o, v) => o with { Screenshot = OptionValues.NonEmpty(v) }),
+        new("--msaa", "on|off", "smooth edges by multisampling (default: on, but off on a software renderer)",
+            (o, v) => o with { Msaa = OptionValues.OnOff(v) }),
         new("--offline", null, "report no network to the game", (o, _) => o with { Offline = true }),
         new("--help", null, "show this help", (o, _) => o with { Help = true }),
     ]);
@@ -55,7 +57,7 @@ public static class HostOptionsParser
             if (folder == null || !Directory.Exists(folder)) return ParseResult.Fail($"--screenshot: the folder of {shown} does not exist");
         }
         if (o.Fight != null && o.Scene != SceneNames.GamePlay)
-            return ParseResult.Fail($"--weapons, --arena, --level and --health start a fight: they need --scene {SceneNames.GamePlay}");
+            return ParseResult.Fail($"--weapons, --arena, --level, --health and --survival start a fight: they need --scene {SceneNames.GamePlay}");
         return ParseResult.Ok(o);
     }
 

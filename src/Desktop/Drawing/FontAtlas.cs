@@ -3,8 +3,10 @@ using Raylib_cs;
 namespace Ragbrawl.Desktop.Drawing;
 
 /// <summary>
-/// One font rasterised at one size into a texture with mipmaps, so that it stays smooth when
-/// drawn smaller. Glyphs are found through a table built at load instead of raylib's linear search.
+/// One font rasterised at one size into a texture, filtered bilinearly: the painter draws each text
+/// from the smallest atlas at least as large, so a glyph is never shrunk below half its size and
+/// needs no mipmaps (whose making, on a software renderer, cost a quarter of a second at start).
+/// Glyphs are found through a table built at load instead of raylib's linear search.
 /// </summary>
 public sealed unsafe class FontAtlas : IDisposable
 {
@@ -38,16 +40,21 @@ public sealed unsafe class FontAtlas : IDisposable
     /// <summary>The font in <paramref name="path"/> at <paramref name="size"/> pixels, or null when raylib cannot read it.</summary>
     public static FontAtlas? TryLoad(string path, int size, int[] codepoints)
     {
+        // raylib warns of every accented capital taller than the size; that is no fault of ours.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // On failure raylib hands back its built-in font, which is not ours to unload.
         if (font.Texture.Id == 0 || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return null;
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new FontAtlas(font, owned: true);
     }
 
     /// <summary>raylib's built-in bitmap font, for a machine without the TrueType font.</summary>
     public static FontAtlas BuiltIn() => new(Raylib.GetFontDefault(), owned: false);
+
+    /// <summary>Whether the atlas holds a glyph of its own for <paramref name="codepoint"/>.</summary>
+    public bool Has(int codepoint) => codepoint is >= 0 and < 128 ? _ascii[codepoint] >= 0 : _index.ContainsKey(codepoint);
 
     public int IndexOf(int codepoint)
     {

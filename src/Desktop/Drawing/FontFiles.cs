@@ -34,21 +34,32 @@ public static class FontFiles
     }
 
     /// <summary>
-    /// Latin (with the accents of the European languages and Vietnamese), Greek, Cyrillic and
-    /// Hebrew letters, and common punctuation and symbols: the scripts the typeface covers.
+    /// The characters of the languages written in Latin letters (Western and Central European
+    /// accents), common punctuation and symbols: what almost every text needs, rasterised first.
     /// </summary>
-    public static int[] Codepoints()
+    public static int[] LatinCodepoints() => Build(full: false);
+
+    /// <summary>
+    /// <see cref="LatinCodepoints"/> and the other scripts the typeface covers: Vietnamese
+    /// accents, Greek, Cyrillic and Hebrew letters.
+    /// </summary>
+    public static int[] Codepoints() => Build(full: true);
+
+    private static int[] Build(bool full)
     {
         var list = new List<int>(800);
         void Range(int from, int to) { for (int c = from; c <= to; c++) list.Add(c); }
         Range(0x20, 0x7E);
         Range(0xA0, 0x17F);
         Range(0x218, 0x21B);
-        Range(0x370, 0x3FF);
-        Range(0x400, 0x45F);
-        Range(0x490, 0x491);
-        Range(0x5D0, 0x5EA);
-        Range(0x1EA0, 0x1EF9);
+        if (full)
+        {
+            Range(0x370, 0x3FF);
+            Range(0x400, 0x45F);
+            Range(0x490, 0x491);
+            Range(0x5D0, 0x5EA);
+            Range(0x1EA0, 0x1EF9);
+        }
         Range(0x2010, 0x2027);
         Range(0x2030, 0x203A);
         Range(0x20AC, 0x20AC);

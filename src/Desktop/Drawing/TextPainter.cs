@@ -4,45 +4,63 @@ using RColor = Raylib_cs.Color;
 namespace Ragbrawl.Desktop.Drawing;
 
 /// <summary>
-/// Lays out and draws text with the game's typeface. The face is rasterised at a few sizes and
-/// each piece of text uses the smallest one at least as large, shrunk with mipmaps, so that
-/// letters stay crisp from small labels to titles at any window size.
+/// Lays out and draws text with the game's typeface. The face is rasterised at a few sizes, each
+/// the first time a text needs it, and each piece of text uses the smallest one at least as large,
+/// so that letters stay crisp from small labels to titles at any window size. A size starts with
+/// the Latin letters and is rasterised again with every script the first time a text needs another
+/// (Greek, Cyrillic, Hebrew, Vietnamese): most games never pay for letters they do not show.
 /// </summary>
 public sealed class TextPainter : IDisposable
 {
-    /// <summary>Pixel sizes the typeface is rasterised at.</summary>
-    public static readonly int[] AtlasSizes = { 36, 72, 144 };
+    /// <summary>Pixel sizes the typeface is rasterised at; each is at most twice the one before.</summary>
+    public static readonly int[] AtlasSizes = { 18, 36, 72, 144 };
 
-    private readonly FontAtlas[] _atlases;
+    private readonly string? _path;
+    private readonly int[] _latin, _all;
+    private readonly FontAtlas?[] _atlases;
+    private readonly bool[] _complete;
+    private readonly Log _log;
+    private FontAtlas? _builtIn;
     private readonly List<TextLine> _lines = new();
 
-    private TextPainter(FontAtlas[] atlases, bool trueType)
+    private TextPainter(string? path, FontAtlas?[] atlases, Log log)
     {
+        _path = path;
+        _latin = path != null ? FontFiles.LatinCodepoints() : Array.Empty<int>();
+        _all = path != null ? FontFiles.Codepoints() : Array.Empty<int>();
         _atlases = atlases;
-        IsTrueType = trueType;
+        _complete = new bool[atlases.Length];
+        _log = log;
     }
 
     /// <summary>False when the typeface was missing and raylib's own font stands in.</summary>
-    public bool IsTrueType { get; }
+    public bool IsTrueType => _path != null;
 
+    /// <summary>Finds the typeface and rasterises its smallest size at once, to know it can be read; the others come when first used.</summary>
     public static TextPainter Load(Log log, Func<string, string?> environment)
     {
         string? path = FontFiles.Find(environment);
+        var atlases = new FontAtlas?[AtlasSizes.Length];
         if (path != null)
         {
-            var codepoints = FontFiles.Codepoints();
-            var atlases = new List<FontAtlas>();
-            foreach (int size in AtlasSizes)
-                if (FontAtlas.TryLoad(path, size, codepoints) is { } atlas) atlases.Add(atlas);
-            if (atlases.Count > 0)
+            atlases[0] = FontAtlas.TryLoad(path, AtlasSizes[0], FontFiles.LatinCodepoints());
+            if (atlases[0] != null)
             {
                 log.Info($"typeface {path}");
-                return new TextPainter(atlases.ToArray(), trueType: true);
+                return new TextPainter(path, atlases, log);
             }
             log.Warning($"cannot read the typeface {path}; using the built-in font");
         }
         else log.Warning($"{FontFiles.FileName} is not installed (package fonts-dejavu-core); using the built-in font");
-        return new TextPainter(new[] { FontAtlas.BuiltIn() }, trueType: false);
+        return new TextPainter(null, atlases, log);
+    }
+
+    /// <summary>A letter of <paramref name="text"/> that the atlas lacks but the typeface has.</summary>
+    private bool NeedsOtherScripts(FontAtlas atlas, string text)
+    {
+        foreach (char c in text)
+            if (c >= 0x180 && !atlas.Has(c) && Array.BinarySearch(_all, (int)c) >= 0) return true;
+        return false;
     }
 
     private readonly struct Metrics(FontAtlas atlas, float scale) : IAdvance
@@ -50,17 +68,40 @@ public sealed class TextPainter : IDisposable
         public float Advance(int codepoint) => atlas.Advance(atlas.IndexOf(codepoint)) * scale;
     }
 
-    private FontAtlas AtlasFor(float size)
+    /// <summary>Rasterises every size now (their Latin letters), for a start whose first frame uses them all.</summary>
+    public void LoadAll()
     {
-        foreach (var a in _atlases)
-            if (a.BaseSize >= size) return a;
-        return _atlases[^1];
+        foreach (int size in AtlasSizes) AtlasFor(size, "");
+    }
+
+    private FontAtlas AtlasFor(float size, string text)
+    {
+        if (_path == null) return _builtIn ??= FontAtlas.BuiltIn();
+        int i = 0;
+        while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < size) i++;
+        if (_atlases[i] is { } ready)
+        {
+            if (_complete[i] || !NeedsOtherScripts(ready, text)) return ready;
+            if (FontAtlas.TryLoad(_path, AtlasSizes[i], _all) is not { } complete) return ready;
+            _complete[i] = true;
+            if (Array.IndexOf(_atlases, ready) == i && Array.LastIndexOf(_atlases, ready) == i) ready.Dispose();
+            return _atlases[i] = complete;
+        }
+        var loaded = FontAtlas.TryLoad(_path, AtlasSizes[i], _latin);
+        if (loaded == null)
+        {
+            // The file read before; should a larger size fail, the largest size that loaded serves.
+            _log.Warning($"cannot rasterise the typeface at {AtlasSizes[i]} px");
+            for (int j = i; j >= 0; j--)
+                if (_atlases[j] is { } smaller) return _atlases[i] = smaller;
+        }
+        return _atlases[i] = loaded!;
     }
 
     /// <summary>Lines of <paramref name="text"/> at <paramref name="size"/> pixels per line.</summary>
     public void Layout(string text, float size, float maxWidth, bool wrap, List<TextLine> lines)
     {
-        var atlas = AtlasFor(size);
+        var atlas = AtlasFor(size, text);
         TextLayout.Break(text, maxWidth, wrap, new Metrics(atlas, size / atlas.BaseSize), lines);
     }
 
@@ -75,7 +116,7 @@ public sealed class TextPainter : IDisposable
         var align = TextLayout.AnchorFractions(anchor);
         float top = boxMin.Y + (boxSize.Y - _lines.Count * size) * align.Y;
         bool snap = transform.IsIdentity;
-        var atlas = AtlasFor(size);
+        var atlas = AtlasFor(size, text);
         float scale = size / atlas.BaseSize;
         float texW = atlas.TextureWidth, texH = atlas.TextureHeight;
         // The mode first: raylib gives a new draw of another mode its default texture.
@@ -133,6 +174,9 @@ public sealed class TextPainter : IDisposable
 
     public void Dispose()
     {
-        foreach (var a in _atlases) a.Dispose();
+        var done = new HashSet<FontAtlas>();
+        foreach (var a in _atlases)
+            if (a != null && done.Add(a)) a.Dispose();
+        _builtIn?.Dispose();
     }
 }

@@ -16,6 +16,15 @@ internal static partial class DisplayCheck
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(IntPtr display);
 
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+
+    /// <summary>
+    /// False when the X display checked offers no direct rendering (DRI2 or DRI3), as a virtual
+    /// display does: GL there is drawn in software. True when unknown.
+    /// </summary>
+    public static bool DirectRendering { get; private set; } = true;
+
     /// <summary>Why no window can open here, or null. Only X11 and Wayland desktops are looked at.</summary>
     public static string? WhyNoWindow(Func<string, string?> env)
     {
@@ -33,7 +42,11 @@ internal static partial class DisplayCheck
         {
             var display = XOpenDisplay(x!);
             if (display == IntPtr.Zero) return $"cannot open the display '{x}'";
+            // raylib's window library fails without GLX in a way that crashes the process, so it is asked first.
+            bool gl = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
+            DirectRendering = XQueryExtension(display, "DRI3", out _, out _, out _) != 0 || XQueryExtension(display, "DRI2", out _, out _, out _) != 0;
             XCloseDisplay(display);
+            if (!gl) return $"cannot open a window on display '{x}': it offers no OpenGL (the GLX extension is missing)";
             return null;
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)

@@ -29,5 +29,6 @@ public sealed class FrameStats
         Frames++;
     }
 
-    public string Summary() => string.Create(CultureInfo.InvariantCulture, $"first_frame_ms={FirstFrameMs:0.0} frames={Frames} mean_frame_ms={MeanFrameMs:0.00}");
+    /// <summary>The timed run's last line; <paramref name="presses"/> counts the presses the game was handed.</summary>
+    public string Summary(long presses) => string.Create(CultureInfo.InvariantCulture, $"first_frame_ms={FirstFrameMs:0.0} frames={Frames} mean_frame_ms={MeanFrameMs:0.00} presses={presses}");
 }

@@ -19,8 +19,11 @@ public sealed partial class GameHost
     private readonly DesktopPlatform _platform;
     private readonly Log _log;
 
-    private GameHost(HostOptions options, Runtime runtime, DesktopPlatform platform, Log log)
+    private readonly Action<Runtime, int>? _afterFrame;
+
+    private GameHost(HostOptions options, Runtime runtime, DesktopPlatform platform, Log log, Action<Runtime, int>? afterFrame)
     {
+        _afterFrame = afterFrame;
         _options = options;
         _runtime = runtime;
         _platform = platform;
@@ -29,9 +32,10 @@ public sealed partial class GameHost
 
     /// <summary>
     /// Runs the game until the player quits or the frame count of <see cref="HostOptions.Frames"/>
-    /// is drawn. <paramref name="configure"/> may register more scenes (benchmark programs do).
+    /// is drawn. <paramref name="configure"/> may register more scenes (benchmark programs do);
+    /// <paramref name="afterFrame"/> is called after each frame with its number (benchmarks sample there).
     /// </summary>
-    public static int Run(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure = null)
+    public static int Run(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure = null, Action<Runtime, int>? afterFrame = null)
     {
         var env = (Func<string, string?>)Environment.GetEnvironmentVariable;
         var log = new Log();
@@ -60,7 +64,7 @@ public sealed partial class GameHost
         }
         try
         {
-            return Start(options, stdout, stderr, configure, log, folder, logError, env);
+            return Start(options, stdout, stderr, configure, afterFrame, log, folder, logError, env);
         }
         finally
         {
@@ -69,7 +73,7 @@ public sealed partial class GameHost
         }
     }
 
-    private static int Start(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure, Log log, string? folder, string? logError, Func<string, string?> env)
+    private static int Start(HostOptions options, TextWriter stdout, TextWriter stderr, Action<Runtime>? configure, Action<Runtime, int>? afterFrame, Log log, string? folder, string? logError, Func<string, string?> env)
     {
         string code = options.Language ?? CultureInfo.CurrentUICulture.Name;
         string language = DeviceLanguages.FromIsoCode(code, out bool known);
@@ -95,7 +99,7 @@ public sealed partial class GameHost
             stderr.WriteLine($"ragbrawl: {Printable.Of(why)}");
             return CommandLine.ExitUsage;
         }
-        var host = new GameHost(options, runtime, platform, log);
+        var host = new GameHost(options, runtime, platform, log, afterFrame);
         try
         {
             return host.RunWindow(scene, stdout, stderr, env);

@@ -30,8 +30,18 @@ public abstract class Joint2D : Component
     public Vector2 Anchor
     {
         get => _anchor;
-        set { _anchor = value; RebuildIfBuilt(); }
+        set
+        {
+            _anchor = value;
+            // A joint whose connected anchor is fixed can slide its own anchor in place: a grip
+            // moved every step then rebuilds nothing.
+            if (Native != null && !_autoConnectedAnchor && MoveAnchor(value)) return;
+            RebuildIfBuilt();
+        }
     }
+
+    /// <summary>Moves the built joint's own anchor without rebuilding it; false when the joint cannot.</summary>
+    private protected virtual bool MoveAnchor(Vector2 anchor) => false;
 
     /// <summary>The anchor on the connected body, in its local frame.</summary>
     public Vector2 ConnectedAnchor
@@ -162,6 +172,14 @@ public sealed class HingeJoint2D : Joint2D
     private float _motorSpeed, _maxMotorTorque = 10000f;
 
     private RevoluteJoint? Revolute => Native as RevoluteJoint;
+
+    private protected override bool MoveAnchor(Vector2 anchor)
+    {
+        if (Revolute is not { } j) return false;
+        j.LocalAnchorA = anchor.ToAether();
+        j.BodyA.Awake = true;
+        return true;
+    }
 
     public bool UseLimits
     {

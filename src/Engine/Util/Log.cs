@@ -20,16 +20,27 @@ public sealed class Log
 
     public LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
-    public IEnumerable<(LogLevel Level, string Message)> Recent => _recent;
+    /// <summary>The kept lines, oldest first (a copy: lines may arrive from another thread meanwhile).</summary>
+    public IEnumerable<(LogLevel Level, string Message)> Recent
+    {
+        get { lock (_recent) return _recent.ToArray(); }
+    }
 
-    public void AddSink(ILogSink sink) => _sinks.Add(sink);
+    public void AddSink(ILogSink sink)
+    {
+        lock (_recent) _sinks.Add(sink);
+    }
 
+    /// <summary>Safe from any thread: the desktop builds the first scene while the window opens.</summary>
     public void Write(LogLevel level, string message)
     {
         if (level < MinimumLevel) return;
-        if (_recent.Count == Keep) _recent.Dequeue();
-        _recent.Enqueue((level, message));
-        foreach (var sink in _sinks) sink.Write(level, message);
+        lock (_recent)
+        {
+            if (_recent.Count == Keep) _recent.Dequeue();
+            _recent.Enqueue((level, message));
+            foreach (var sink in _sinks) sink.Write(level, message);
+        }
     }
 
     public void Debug(string message) => Write(LogLevel.Debug, message);
@@ -39,7 +50,7 @@ public sealed class Log
 
     public bool Contains(string fragment, LogLevel atLeast = LogLevel.Debug)
     {
-        foreach (var (level, message) in _recent)
+        foreach (var (level, message) in Recent)
             if (level >= atLeast && message.Contains(fragment, StringComparison.Ordinal)) return true;
         return false;
     }

@@ -33,8 +33,9 @@ public static class GameManagerObject
         var screen = UIKit.Canvas(scene, "Screen", CanvasOrder, root).GameObject;
         manager.screen = screen;
         manager._loadingMain = BuildLoading(screen);
-        SettingsPanelBuilder.AttachTo(manager, screen);
+        // The coin award and the search popup first: the pause panel and the message popup open over them.
         ManagerOverlays.Build(manager, screen);
+        SettingsPanelBuilder.AttachTo(manager, screen);
 
         var effects = scene.Create(GameManager.SoundEffectObject);
         effects.AddComponent<AudioSource>();

@@ -53,7 +53,7 @@ public static class GamePlayScene
         AddCamera(camera, blue, red);
         var begin = scene.Create(SetUpObject).AddComponent<GameBegin>();
         Wire(begin, scene, hud, blue, red, limits, clouds, sun, manager);
-        if (manager.Survival) Survival.SurvivalScene.Wire(scene, begin, hud);
+        if (manager.Survival) Survival.SurvivalScene.Wire(scene, begin, hud, blue, manager.ComputerBlue);
     }
 
     /// <summary>The arena templates of a scene with fighters: each kill zone carries its knockout detector. The menu's backdrop uses it too.</summary>

@@ -20,6 +20,9 @@ public sealed partial class PlayerDirection
     /// <summary>Decisions (half seconds: ten seconds in all) after which a computer presses on whatever the distance: a round that has lasted this long is brought to its end.</summary>
     public const int PressOnDecisions = 20;
 
+    /// <summary>A flying enemy (a survival wisp): it seeks straight at its goal over every level, never walking off one.</summary>
+    public bool Flying;
+
     /// <summary>The way (−1 left, +1 right, 0 none yet) a fighter above its opponent walks to drop to it.</summary>
     public int dropSide;
 
@@ -44,7 +47,7 @@ public sealed partial class PlayerDirection
     {
         WatchStandOff(goal);
         var from = Transform.Position2;
-        if (StandingOff && goal.Y < Body().Y - LowerLevel)
+        if (!Flying && StandingOff && goal.Y < Body().Y - LowerLevel)
         {
             // The way is kept until the drop is made: turning back each time the opponent crosses
             // below would leave the fighter pacing over its head, never reaching an edge.

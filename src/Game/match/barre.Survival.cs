@@ -9,10 +9,11 @@ public sealed partial class barre
     {
         manager._isStop = true;
         if (score != null) score.Color = score.Color.WithAlpha(0);
-        if (_scoreValue > SaveKeys.HighScore.Read(Store)) SaveKeys.HighScore.Write(Store, _scoreValue);
+        float best = BestScore.Read(Store, Log);
+        if (_scoreValue > best) SaveKeys.HighScore.Write(Store, best = _scoreValue);
         manager.AddSkinRandom();
         float other = AutreJoueurVie?._scoreValue ?? _scoreValue;
-        _gameBegin?._gameOverRevival?.Init((int)other, (int)SaveKeys.HighScore.Read(Store));
+        _gameBegin?._gameOverRevival?.Init((int)other, (int)best);
         SetEffaceActive(false);
         var parts = BodyParts();
         for (int i = 0; i < parts.Count; i++) parts[i].Constraints = RigidbodyConstraints2D.FreezeAll;

@@ -2,7 +2,7 @@ namespace Ragbrawl.Game.Meta;
 
 /// <summary>
 /// Ends the splash: after <see cref="Timeout"/> seconds, or at once on a click, a tap or a
-/// key, it loads the menu (build index 1), once.
+/// key or a pad's A or B, it loads the menu (build index 1), once.
 /// </summary>
 public sealed class SplashScreen : Component
 {
@@ -32,6 +32,6 @@ public sealed class SplashScreen : Component
         // Function keys belong to the host (full screen, debug overlay), not to the player.
         for (var key = Key.Escape; key < Key.F1; key++)
             if (input.GetKeyDown(key)) return true;
-        return false;
+        return input.NavPressed(NavCommand.Submit) || input.BackPressed;
     }
 }

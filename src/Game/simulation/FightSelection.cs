@@ -17,6 +17,10 @@ public sealed record FightSelection
     /// <summary>Computer difficulty 1 to 9.</summary>
     public int Level { get; init; } = 5;
     public bool Health { get; init; }
+    /// <summary>Blue is computer-controlled too: two computers fight (demonstrations, benchmarks).</summary>
+    public bool BothComputer { get; init; }
+    /// <summary>The survival course instead of a duel (arena and red's weapon and level do not apply).</summary>
+    public bool Survival { get; init; }
 
     public const int MaxArena = 31, MinLevel = 1, MaxLevel = 9;
 
@@ -51,20 +55,24 @@ public sealed record FightSelection
             (o, v) => set(o, get(o) with { Level = OptionValues.Int(v, MinLevel, MaxLevel) })),
         new("--health", "on|off", "rounds also end when a health bar empties (default off)",
             (o, v) => set(o, get(o) with { Health = OptionValues.OnOff(v) })),
+        new("--survival", null, "the survival course instead of a duel (blue's weapon applies)",
+            (o, _) => set(o, get(o) with { Survival = true })),
     ];
 
-    /// <summary>Sets the match up as selected: one player against the computer.</summary>
+    /// <summary>Sets the match up as selected: one player against the computer, or alone on the survival course.</summary>
     public void ApplyTo(GameManager manager)
     {
         manager.OnePlayer = true;
+        if (BothComputer) manager.ComputerBlue = true;
         manager.OnlineMode = false;
-        manager.Survival = false;
+        manager.Survival = Survival;
         manager.AiLevel = Level;
         manager.map = Arena;
         manager.weaponB = WeaponBlue;
         manager.weaponR = WeaponRed;
         // As the menu does: the sealed menu arena has no way out, so its rounds need health bars.
-        manager.HealthBar = Health || Arena == GameBegin.MenuBackdrop;
+        manager.HealthBar = Health || Arena == GameBegin.MenuBackdrop || Survival;
+        if (Survival) manager.RandomSameWeapon = false;
     }
 
     /// <summary>

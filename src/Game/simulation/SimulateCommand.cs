@@ -30,25 +30,44 @@ public static class SimulateCommand
         }
 
         var simulation = new FightSimulation(options);
+        if (options.Fight.Survival)
+        {
+            var runs = new SurvivalSimulation(options, simulation.Runtime);
+            var survival = new SurvivalSummary();
+            return Play<SurvivalRecord>(simulation, runs.Run, r => { survival.Add(r); return r.Line(); },
+                played => $"survival failed after {played} runs", perSecond => survival.Line(perSecond), () => runs.TotalSteps, output, errors);
+        }
         var summary = new SimulationSummary();
+        return Play<RoundRecord>(simulation, simulation.Run, r => { summary.Add(r); return r.Line(); },
+            played => $"the fight failed after {played} rounds", perSecond => summary.Line(perSecond), () => simulation.TotalSteps, output, errors);
+    }
+
+    /// <summary>
+    /// Plays the records <paramref name="run"/> hands over, a line each, then the summary line; a
+    /// failure or a logged error fails the command. Shared by duels and survival runs.
+    /// </summary>
+    private static int Play<T>(FightSimulation simulation, Action<Action<T>> run, Func<T, string> take, Func<int, string> failed,
+        Func<double, string> summaryLine, Func<long> steps, TextWriter output, TextWriter errors)
+    {
+        int played = 0;
         var clock = Stopwatch.StartNew();
         try
         {
-            simulation.Run(record =>
+            run(record =>
             {
-                summary.Add(record);
-                output.WriteLine(record.Line());
+                played++;
+                output.WriteLine(take(record));
             });
         }
         catch (Exception ex)
         {
-            errors.WriteLine($"simulate: the fight failed after {summary.Rounds} rounds: {ex.Message}");
+            errors.WriteLine($"simulate: {failed(played)}: {ex.Message}");
             errors.WriteLine(ex.ToString());
             return ExitFailed;
         }
         double seconds = Math.Max(1e-9, clock.Elapsed.TotalSeconds);
         if (simulation.LoggedErrors > 0) ShowErrors(simulation, errors);
-        output.WriteLine(summary.Line(simulation.TotalSteps / seconds));
+        output.WriteLine(summaryLine(steps() / seconds));
         return simulation.LoggedErrors > 0 ? ExitFailed : ExitOk;
     }
 

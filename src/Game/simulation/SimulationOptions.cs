@@ -6,6 +6,8 @@ public sealed record SimulationOptions
     public const int MaxRounds = 100_000;
 
     public int Rounds { get; init; } = 10;
+    /// <summary>Survival runs to play (with <c>--survival</c>).</summary>
+    public int Runs { get; init; } = 10;
     public ulong Seed { get; init; } = 1;
     public FightSelection Fight { get; init; } = new();
 
@@ -22,6 +24,7 @@ public sealed record SimulationOptions
     private static readonly OptionTable<SimulationOptions> Table = new(
     [
         new("--rounds", "N", $"rounds to play, 1 to {MaxRounds} (default 10)", (o, v) => o with { Rounds = OptionValues.Int(v, 1, MaxRounds) }),
+        new("--runs", "N", $"with --survival: runs to play, 1 to {MaxRounds} (default 10)", (o, v) => o with { Runs = OptionValues.Int(v, 1, MaxRounds) }),
         new("--seed", "S", "random seed, a whole number from 0 (default 1)", (o, v) => o with { Seed = OptionValues.Seed(v) }),
         .. FightSelection.Options<SimulationOptions>(o => o.Fight, (o, f) => o with { Fight = f }),
         new("--levels", "B,R", "computer difficulty of blue and of red, each 1 to 9 (instead of --level)", (o, v) => ParseLevels(o, v)),
@@ -37,7 +40,8 @@ public sealed record SimulationOptions
     }
 
     public static string Usage =>
-        "usage: ragbrawl simulate [--rounds N] [--seed S] [--arena A] [--weapons B,R] [--level L | --levels B,R] [--health on|off]\n" + Table.Describe(16).TrimEnd('\n');
+        "usage: ragbrawl simulate [--rounds N] [--seed S] [--arena A] [--weapons B,R] [--level L | --levels B,R] [--health on|off]\n" +
+        "       ragbrawl simulate --survival [--runs N] [--seed S] [--weapons B,R]\n" + Table.Describe(16).TrimEnd('\n');
 
     /// <summary>Reads the command line; on a bad argument returns null and says why in <paramref name="error"/>.</summary>
     public static SimulationOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -45,6 +49,10 @@ public sealed record SimulationOptions
         var options = Table.Parse(args, new SimulationOptions(), out error);
         if (options != null && Given(args, "--level") && Given(args, "--levels"))
             (options, error) = (null, "give --level or --levels, not both");
+        if (options != null && Given(args, "--runs") && !options.Fight.Survival)
+            (options, error) = (null, "--runs counts survival runs: it needs --survival");
+        if (options != null && options.Fight.Survival && (Given(args, "--rounds") || Given(args, "--arena")))
+            (options, error) = (null, "--survival plays runs on the course: give --runs, not --rounds or --arena");
         return options;
     }
 

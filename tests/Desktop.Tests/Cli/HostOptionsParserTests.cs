@@ -19,6 +19,8 @@ public class HostOptionsParserTests
         { new[] { "--lang", "de", "--offline", "--scene", "GamePlay" }, o => o.Language == "de" && o.Offline && o.Scene == "GamePlay" },
         { new[] { "--help" }, o => o.Help },
         { new[] { "--lang", "" }, o => o.Language == "" },
+        { new[] { "--msaa", "off" }, o => o.Msaa == false },
+        { new[] { "--msaa=on" }, o => o.Msaa == true },
         { new[] { "--scene", "GamePlay" }, o => o.Fight == null },
         { new[] { "--scene=GamePlay", "--weapons=2,1", "--arena", "3", "--level", "9", "--health", "on" },
             o => o.Fight == new FightSelection { WeaponBlue = 2, WeaponRed = 1, Arena = 3, Level = 9, Health = true } },
@@ -48,6 +50,7 @@ public class HostOptionsParserTests
     [InlineData("--arena wants a whole number from 0 to 31", "--scene", "GamePlay", "--arena", "32")]
     [InlineData("--level wants a whole number from 1 to 9", "--scene", "GamePlay", "--level", "0")]
     [InlineData("--health wants on or off", "--scene", "GamePlay", "--health", "yes")]
+    [InlineData("--msaa wants on or off, not '4'", "--msaa", "4")]
     [InlineData("they need --scene GamePlay", "--weapons", "1,2")]
     [InlineData("they need --scene GamePlay", "--scene", "Menu", "--level", "3")]
     [InlineData("--screenshot needs --frames", "--screenshot", "/tmp/a.png")]

@@ -15,7 +15,7 @@ public sealed partial class GameWindowSmokeTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [GeneratedRegex(@"^first_frame_ms=\d+(\.\d+)? frames=(\d+) mean_frame_ms=\d+(\.\d+)?$")]
+    [GeneratedRegex(@"^first_frame_ms=\d+(\.\d+)? frames=(\d+) mean_frame_ms=\d+(\.\d+)? presses=\d+$")]
     private static partial Regex SummaryLine();
 
     [WindowTheory]
@@ -35,7 +35,9 @@ public sealed partial class GameWindowSmokeTests : IDisposable
         var summary = SummaryLine().Match(lines[^1]);
         Assert.True(summary.Success, $"last line: '{lines[^1]}'");
         Assert.Equal(Frames.ToString(), summary.Groups[2].Value);
-        Assert.True(File.Exists(Path.Combine(data, "ragbrawl.log")));
+        string log = File.ReadAllText(Path.Combine(data, "ragbrawl.log"));
+        // A virtual display draws in software, where multisampling would double the frame time.
+        if (VirtualDisplay.XvfbRun != null) Assert.Contains("multisampling off", log);
         AssertDrawn(shot);
     }
 

@@ -44,4 +44,22 @@ public class PauseUnderPanelsTests
         rt.Seconds(1);
         Assert.True(rt.Time.FixedStepCount > steps + 20, "the fight goes on once the panel is gone");
     }
+
+    [Fact]
+    public void ThePausePanelAndThePopupDrawOverTheCoinAwardAndTheSearch()
+    {
+        var (_, gm, _) = Fight.Start();
+        var screen = gm.screen!.Transform;
+        int Order(GameObject o)
+        {
+            var t = o.Transform;
+            while (t.Parent != screen) t = t.Parent!;
+            for (int i = 0; i < screen.ChildCount; i++)
+                if (screen.GetChild(i) == t) return i;
+            return -1;
+        }
+        foreach (var panel in new[] { gm._popupSettings!, gm._popupAmazing!.GameObject })
+            foreach (var overlay in new[] { gm._coinEndGame!, gm._popupFinding! })
+                Assert.True(Order(panel) > Order(overlay), $"{panel.Name} opens under {overlay.Name}");
+    }
 }

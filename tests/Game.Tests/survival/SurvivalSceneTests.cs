@@ -16,7 +16,7 @@ public class SurvivalSceneTests
         Assert.NotEmpty(generator.Pieces);
         Assert.Null(rt.Find("Player 2"));
         Assert.Contains(rt.FindObjectsOfType<skinad>(), p => p.AiPart);
-        Assert.NotEmpty(rt.FindObjectsOfType<Ai_HP>());
+        Assert.NotEmpty(rt.FindObjectsOfType<Ai_HP>(includeInactive: true)); // the wisps wait in their pool
         var bar = rt.Bar();
         Assert.False(bar.SurvivalModeOff);
         Assert.True(bar.GameObject.ActiveInHierarchy);

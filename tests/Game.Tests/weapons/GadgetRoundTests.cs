@@ -6,7 +6,7 @@ namespace Ragbrawl.Game.Tests.Weapons;
 /// <summary>The hook, portal, ink, bow and mountain weapons in the real fight scene, on both sides.</summary>
 public class GadgetRoundTests
 {
-    public static TheoryData<int> Weapons => new() { 3, 16, 30 };
+    public static TheoryData<int> Weapons => new() { 3, 7, 16, 30 };
 
     /// <summary>
     /// A long round in the sealed arena (both bars kept full, so nothing ends it) with the ability

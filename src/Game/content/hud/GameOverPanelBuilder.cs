@@ -35,13 +35,15 @@ public static class GameOverPanelBuilder
         panel.survivalView = offer;
 
         var result = UIKit.Rect(root, "_gameoverView", Place.Fill).GameObject;
+        panel._gameoverView = result;
         UIKit.Backdrop(result);
-        var board = UIKit.Panel(result, "Card", Place.Center(0, 20, 620, 420), PanelStyle.Card).GameObject;
-        UIKit.Label(board, "Title", "Game Over", TextStyle.Heading, Place.Top(36, 560, 70));
-        panel.textScore = UIKit.Label(board, "textScore", "", new TextStyle(44, Palette.Gold), Place.Top(120, 560, 56));
-        panel.textHighScore = UIKit.Label(board, "textHighScore", "", TextStyle.Body, Place.Top(182, 560, 44));
-        UIKit.Button(board, "Replay", "Play again", ButtonStyle.Primary, Place.Bottom(120, 440, 0), panel.OnGameOverClick);
-        UIKit.Button(board, "Home", "Home", ButtonStyle.Secondary, Place.Bottom(30, 300, 0), panel.OnHomeClick);
+        // The coin award pops up under the card (the match manager's pill at the middle), the buttons under it.
+        var board = UIKit.Panel(result, "Card", Place.Center(0, 150, 620, 250), PanelStyle.Card).GameObject;
+        UIKit.Label(board, "Title", "Game Over", TextStyle.Heading, Place.Top(24, 560, 64));
+        panel.textScore = UIKit.Label(board, "textScore", "", new TextStyle(44, Palette.Gold), Place.Top(100, 560, 56));
+        panel.textHighScore = UIKit.Label(board, "textHighScore", "", TextStyle.Body, Place.Top(166, 560, 44));
+        UIKit.Button(result, "Replay", "Play again", ButtonStyle.Primary, Place.Center(-170, -225, 320, 0), panel.OnGameOverClick);
+        UIKit.Button(result, "Home", "Home", ButtonStyle.Secondary, Place.Center(170, -225, 280, 0), panel.OnHomeClick);
 
         offer.SetActive(false);
         result.SetActive(false);

@@ -6,11 +6,11 @@ namespace Ragbrawl.Game.Content.Menu;
 
 /// <summary>
 /// The main page: the title over the meadow, the mode buttons between the two fighters, and
-/// the privacy button. Survival and the championship join the mode buttons with their own work.
+/// the privacy button. The championship joins the mode buttons with its own work.
 /// </summary>
 public static class MainPageBuilder
 {
-    public const string OnePlayerButton = "One Player", TwoPlayersButton = "Two Players", OnlineButton = "Online";
+    public const string OnePlayerButton = "One Player", TwoPlayersButton = "Two Players", OnlineButton = "Online", SurvivalButton = "Survival";
 
     public static RectTransform Build(GameObject canvas, MenuClick menu)
     {
@@ -24,6 +24,7 @@ public static class MainPageBuilder
         ModeButton(go, OnePlayerButton, "One player", MenuIcons.OnePlayer, ButtonStyle.Primary, 6, menu.OnSinglePlayClick);
         ModeButton(go, TwoPlayersButton, "Two players", MenuIcons.TwoPlayers, ButtonStyle.Secondary, -100, menu.OnMultiplayClick);
         ModeButton(go, OnlineButton, "Online", MenuIcons.Globe, ButtonStyle.Secondary, -190, menu.OnOnlineClick);
+        ModeButton(go, SurvivalButton, "Survival", MenuIcons.Stairs, ButtonStyle.Secondary, -280, menu.OnSurvivalClick);
 
         PrivacyButton(go);
         UIKit.Label(go, "Quit Hint", "Esc twice to quit", MenuStyle.Small, new Place(new Vector2(1, 0), new Vector2(-28, 24), new Vector2(240, 36)), TextAnchor.MiddleRight);

@@ -96,6 +96,9 @@ public static class MenuIcons
 
     public static readonly Sprite OnePlayer = Icon("one_player", Person(Vector2.Zero, 1f));
 
+    /// <summary>Survival: a flight of steps climbing to the right.</summary>
+    public static readonly Sprite Stairs = Icon("stairs", Line(0.12f, W, new(-0.36f, -0.3f), new(-0.12f, -0.3f), new(-0.12f, -0.06f), new(0.12f, -0.06f), new(0.12f, 0.18f), new(0.36f, 0.18f), new(0.36f, 0.34f)));
+
     public static readonly Sprite TwoPlayers = Icon("two_players", Concat(Person(new(-0.2f, 0.02f), 0.82f), Person(new(0.2f, -0.02f), 0.82f)));
 
     public static readonly Sprite Close = Icon("close",

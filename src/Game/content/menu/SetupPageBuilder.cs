@@ -52,6 +52,8 @@ public static class SetupPageBuilder
         menu.randomFlag = MenuPictures.NeutralFlag;
         online.GameObject.SetActive(false);
 
+        menu.enemySurvival = SurvivalCardBuilder.Build(go);
+
         menu.player1 = left.GameObject;
         menu.player2 = right.GameObject;
         menu.playerOnline = online.GameObject;

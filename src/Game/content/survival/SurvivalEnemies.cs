@@ -9,46 +9,66 @@ namespace Ragbrawl.Game.Content.Survival;
 /// <summary>
 /// The survival enemies, placed along the course once it is laid out: walking ragdolls standing
 /// on the floor or the stairs every few strides (a hard weapon hit knocks one out for a point, a
-/// touch drains the player), wisps hovering above the course that fly at the player (a weapon
-/// swat kills one for a point, a touch costs 0.15 health), and two grow pick-ups. Wisps are tagged
-/// "efface", so the end of a run and a revival clear the air.
+/// touch drains the player), wisps that a spawner following the player drops from high above
+/// and that fly at the player (a weapon swat kills one for a point, a touch costs 0.15 health;
+/// each one comes back a little faster), and two grow pick-ups. Wisps are tagged "efface", so
+/// the end of a run and a revival clear the air.
 /// </summary>
 public static class SurvivalEnemies
 {
     /// <summary>Where walkers stand: the first close to the start, then one every stretch.</summary>
     public static readonly float[] WalkerX = { 10, 28, 50, 72, 95, 118, 142, 166, 190, 214, 232 };
-    public static readonly float[] WispX = { 40, 85, 130, 175, 220 };
-    public const float WispHeight = 7f;
+    /// <summary>The wisp pool, how often one comes, and how far either side of the player.</summary>
+    public const int WispPool = 3;
+    public const float WispPeriod = 7f, WispSpread = 14f;
     public static readonly float[] GrowX = { 62, 160 };
 
     /// <summary>Walkers steer slower than duel fighters: they crowd the player rather than fence.</summary>
     public const float WalkerSpeed = 6f;
-    public const float WispSpeed = 3f, WispRadius = 0.55f;
+    public const float WispSpeed = 5f, WispRadius = 0.55f;
     /// <summary>Extra score for the walkers further along the course.</summary>
     public const float FarBonus = 1f, FarFrom = 120f;
 
     public static readonly Color WalkerTint = Color.FromHex("#B06BFF");
     public static readonly Color WispTint = Color.FromHex("#FF6BD6");
 
-    public sealed record Parts(List<FighterRig> Walkers, List<Ai_HP> Wisps);
+    public sealed record Parts(List<FighterRig> Walkers, MeteoreApparition Wisps);
 
-    public static Parts Build(Scene scene, GameObject parent, IReadOnlyList<CoursePiece> course, barre bar)
+    /// <param name="player">The player's head: the wisp spawner keeps above it.</param>
+    public static Parts Build(Scene scene, GameObject parent, IReadOnlyList<CoursePiece> course, barre bar, Transform player)
     {
         Parts parts = null!;
-        scene.Runtime.BuildDeferred(() => parts = BuildNow(scene, parent, course, bar));
+        scene.Runtime.BuildDeferred(() => parts = BuildNow(scene, parent, course, bar, player));
         return parts;
     }
 
-    private static Parts BuildNow(Scene scene, GameObject parent, IReadOnlyList<CoursePiece> course, barre bar)
+    private static Parts BuildNow(Scene scene, GameObject parent, IReadOnlyList<CoursePiece> course, barre bar, Transform player)
     {
         var walkers = new List<FighterRig>();
         for (int i = 0; i < WalkerX.Length; i++)
             walkers.Add(Walker(scene, parent, i, new Vector2(WalkerX[i], GroundAt(course, WalkerX[i])), bar));
-        var wisps = new List<Ai_HP>();
-        for (int i = 0; i < WispX.Length; i++) wisps.Add(Wisp(scene, parent, i, new Vector2(WispX[i], WispHeight), bar));
         for (int i = 0; i < GrowX.Length; i++) Grow(scene, parent, i, new Vector2(GrowX[i], GroundAt(course, GrowX[i]) + 1.6f));
         EffectObjects.EnemyBurst(scene, parent);
-        return new Parts(walkers, wisps);
+        return new Parts(walkers, WispSpawner(scene, parent, bar, player));
+    }
+
+    /// <summary>A meteor spawner riding above the player whose meteors are wisps: its pool is filled as it wakes.</summary>
+    private static MeteoreApparition WispSpawner(Scene scene, GameObject parent, barre bar, Transform player)
+    {
+        var templates = scene.Create("Wisp template", parent);
+        templates.SetActive(false);
+        var wisp = Wisp(scene, templates, bar);
+        var go = scene.Create("Wisp drop", parent);
+        go.Transform.Position = player.Position;
+        go.AddComponent<FollowPlayer>().headTransform = player;
+        var spawner = go.AddComponent<MeteoreApparition>();
+        spawner.bloc = wisp.GameObject;
+        spawner.pooledAmount = WispPool;
+        spawner.fireTime = WispPeriod;
+        spawner.MinPosition = -WispSpread;
+        spawner.MaxPosition = WispSpread;
+        spawner.Enable = true;
+        return spawner;
     }
 
     /// <summary>The top of the floor or of the flight of stairs at <paramref name="x"/>.</summary>
@@ -92,12 +112,11 @@ public static class SurvivalEnemies
         return rig;
     }
 
-    private static Ai_HP Wisp(Scene scene, GameObject parent, int n, Vector2 at, barre bar)
+    private static Ai_HP Wisp(Scene scene, GameObject parent, barre bar)
     {
-        var go = scene.Create($"Wisp {n}", parent);
+        var go = scene.Create("Wisp", parent);
         go.Tag = Tags.Efface;
         go.Layer = Layers.RedBody;
-        go.Transform.Position = at.XY0();
         var body = go.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
         go.AddComponent<CircleCollider2D>().Radius = WispRadius;
@@ -112,6 +131,7 @@ public static class SurvivalEnemies
         steer.PlayerOneOrTwo = true;
         steer.rb = body;
         steer.speed = WispSpeed;
+        steer.Flying = true;
         var life = go.AddComponent<Ai_HP>();
         life.MouvementAi = steer;
         life.yeuxNormal = normal;
@@ -133,7 +153,7 @@ public static class SurvivalEnemies
 
     private static readonly Color Ink = Color.FromHex("#1B2340");
 
-    private static Sprite WispSprite() => new("Wisp", new[]
+    internal static Sprite WispSprite() => new("Wisp", new[]
     {
         new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(-0.45f, -0.2f), new Vector2(0, -1.1f), new Vector2(0.45f, -0.2f) }, Fill = WispTint.WithAlpha(0.6f) },
         new SpriteShape { Kind = ShapeKind.Circle, Radius = WispRadius, Fill = WispTint, Outline = Ink, OutlineWidth = 0.06f },

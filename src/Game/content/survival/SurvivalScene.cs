@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Content.Fighter;
 using Ragbrawl.Game.Content.Hud;
 using Ragbrawl.Game.Match;
 
@@ -9,14 +10,21 @@ namespace Ragbrawl.Game.Content.Survival;
 /// </summary>
 public static class SurvivalScene
 {
-    public static void Wire(Scene scene, GameBegin begin, FightHud.Parts hud)
+    /// <param name="computerBlue">Player one is computer-driven (the headless survival runs): a pilot leads it along the course.</param>
+    public static void Wire(Scene scene, GameBegin begin, FightHud.Parts hud, FighterRig blue, bool computerBlue)
     {
         var bar = hud.BlueBar;
+        if (computerBlue)
+        {
+            var pilot = scene.Create("Survival Pilot").AddComponent<Simulation.SurvivalPilot>();
+            pilot.chest = blue.Chest;
+            pilot.steering = blue.Direction;
+        }
         begin._gameOverRevival = SurvivalHudBuilder.Build(scene, hud);
         begin.SurvivalMap = () =>
         {
             var course = SurvivalCourse.Build(scene, bar);
-            SurvivalEnemies.Build(scene, course.Root, course.Generator.Pieces, bar);
+            SurvivalEnemies.Build(scene, course.Root, course.Generator.Pieces, bar, blue.Head.Transform);
             return course.Root;
         };
     }

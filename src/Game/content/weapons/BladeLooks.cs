@@ -172,6 +172,33 @@ public static class BladeLooks
         new SpriteShape { Kind = ShapeKind.Polyline, Points = new[] { new Vector2(0.02f, 0.12f), new Vector2(0.12f, 0), new Vector2(0.02f, -0.12f) }, Thickness = 0.06f, Fill = PushBlue, Tinted = false },
     }, new Vector2(0.35f, 0.35f));
 
+    /// <summary>A long wooden lance with a steel point, a round guard ahead of the hand and a side-colour grip at the hand.</summary>
+    public static Sprite Lance(bool red)
+    {
+        float butt = -WeaponTuning.LanceButt, tip = WeaponTuning.LanceSize.X - WeaponTuning.LanceButt;
+        var o = FighterSkins.Outline;
+        return new Sprite(red ? "lance_red" : "lance_blue", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(butt + 0.05f, 0), new Vector2(tip - 0.5f, 0) }, Radius = 0.13f, Fill = WeaponLooks.Wood, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(tip - 0.6f, -0.1f), new Vector2(tip - 0.35f, -0.13f), new Vector2(tip, 0), new Vector2(tip - 0.35f, 0.13f), new Vector2(tip - 0.6f, 0.1f) }, Fill = WeaponLooks.Steel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            WeaponLooks.Grip(-0.35f, 0.3f, red),
+            new SpriteShape { Kind = ShapeKind.Ellipse, Center = new Vector2(0.45f, 0), Size = new Vector2(0.14f, 0.5f), Fill = WeaponLooks.DarkSteel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+        }, new Vector2(tip - butt + 0.2f, 0.6f));
+    }
+
+    /// <summary>A light spear: a thin shaft and a long leaf-shaped point, the grip in the side colour.</summary>
+    public static Sprite Spear(bool red)
+    {
+        float butt = -WeaponTuning.SpearButt, tip = WeaponTuning.SpearSize.X - WeaponTuning.SpearButt;
+        var o = FighterSkins.Outline;
+        return new Sprite(red ? "spear_red" : "spear_blue", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(butt + 0.04f, 0), new Vector2(tip - 0.35f, 0) }, Radius = 0.09f, Fill = WeaponLooks.Wood, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(tip - 0.45f, 0), new Vector2(tip - 0.25f, -0.1f), new Vector2(tip, 0), new Vector2(tip - 0.25f, 0.1f) }, Fill = WeaponLooks.Steel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            WeaponLooks.Grip(-0.15f, 0.15f, red),
+        }, new Vector2(tip - butt + 0.2f, 0.35f));
+    }
+
     /// <summary>
     /// A glow along a blade from <paramref name="from"/> to <paramref name="to"/> with tongues of
     /// flame licking off both edges, so that the blade reads as burning at any angle.

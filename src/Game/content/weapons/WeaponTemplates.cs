@@ -21,6 +21,7 @@ public static class WeaponTemplates
         [2] = HammerTemplate.Build,
         [3] = HookTemplate.Build,
         [4] = PistolTemplate.Build,
+        [7] = BowTemplate.Build,
         [8] = BootTemplate.Build,
         [9] = GlovesTemplate.Build,
         [15] = BombThrowerTemplate.Build,
@@ -30,7 +31,9 @@ public static class WeaponTemplates
         [17] = ScytheTemplate.Build,
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
+        [20] = LanceTemplate.Build,
         [22] = ShieldTemplate.Build,
+        [24] = SpearTemplate.Build,
         [25] = LightSabreTemplate.Build,
         [30] = BrushTemplate.Build,
     };

@@ -85,4 +85,46 @@ public static partial class WeaponTuning
     public static readonly Vector2 SabrePushWave = new(3.5f, 1.6f);
     public const int SabrePushSteps = 18;
     public const float SabrePushForce = 60f;
+
+    // ----- lance ---------------------------------------------------------------------------
+    /// <summary>Lance collider, units; the butt reaches this far behind the lance's origin.</summary>
+    public static readonly Vector2 LanceSize = new(2.8f, 0.12f);
+    public const float LanceButt = 0.9f;
+    public const float LanceDensity = 0.5f;
+    /// <summary>Steering force factor, newtons per unit of aim, scaled by the step; five times this pushes each forward stroke.</summary>
+    public const float LanceSpeed = 200f;
+    /// <summary>Grip slide per step of a forward stroke, units: a stroke out takes ten steps, back fourteen, three pokes a burst.</summary>
+    public const float LanceGripStep = 0.08f;
+    public const float LanceDamage = 0.35f;
+    public const float LanceClashGain = 1f;
+    public const float LanceHeadGain = 420f;
+    public const float LanceLimbGain = 280f;
+    public const float LanceWeakPointGain = 700f;
+
+    // ----- throwing spear ------------------------------------------------------------------
+    /// <summary>Spear collider, units; the butt reaches this far behind the hand.</summary>
+    public static readonly Vector2 SpearSize = new(1.9f, 0.08f);
+    public const float SpearButt = 0.6f;
+    public const float SpearDensity = 0.6f;
+    /// <summary>Steering force on the throwing forearm, newtons per unit of aim, scaled by the step.</summary>
+    public const float SpearManiment = 120f;
+    /// <summary>Pull on the other forearm against the aim: a third of the throwing arm's, enough to wind up, not to spin the fighter.</summary>
+    public const float SpearRecoil = 40f;
+    /// <summary>
+    /// Throw impulse per unit of aim, N·s: the 0.09 kg spear leaves at about 16 units per second and
+    /// drops across half the arena. Faster throws land from anywhere and win two rounds in three.
+    /// </summary>
+    public const float SpearThrow = 1.5f;
+    /// <summary>A thrown spear's flight, steps, before it is taken back.</summary>
+    public const int SpearThrownSteps = 90;
+    public const float SpearDamage = 0.3f;
+    public const float SpearClashGain = 1f;
+    public const float SpearHeadGain = 240f;
+    public const float SpearLimbGain = 160f;
+    public const float SpearWeakPointGain = 400f;
+    /// <summary>A thrown spear lands hard: more damage and knock than a held one, since it must fly to land at all.</summary>
+    public const float SpearThrownDamage = 0.45f;
+    public const float SpearThrownHeadGain = 240f;
+    public const float SpearThrownLimbGain = 160f;
+    public const float SpearThrownWeakPointGain = 400f;
 }

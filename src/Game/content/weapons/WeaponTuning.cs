@@ -146,6 +146,34 @@ public static partial class WeaponTuning
     public const float InkCrateLimbGain = 350f;
     public const float InkCrateWeakPointGain = 800f;
 
+    // ----- bow -------------------------------------------------------------------------------
+    /// <summary>The bow's collider, units: tip to tip × depth.</summary>
+    public static readonly Vector2 BowSize = new(1.4f, 0.2f);
+    public const float BowDensity = 1f;
+    /// <summary>Steering force, newtons per unit of aim, scaled by the step.</summary>
+    public const float BowManiment = 300f;
+    public const float BowDamage = 0.15f;
+    public const float BowHeadGain = 250f;
+    public const float BowLimbGain = 160f;
+    public const float BowWeakPointGain = 400f;
+    /// <summary>
+    /// Dash impulse on the torso per unit of aim, N·s: the 12 kg fighter leaves at some 8 units a
+    /// second, far enough in its 60 ghost steps to slip past the opponent.
+    /// </summary>
+    public const float BowDash = 100f;
+    /// <summary>Arrows a side can have out at once.</summary>
+    public const int BowArrows = 4;
+    public const float ArrowRadius = 0.09f;
+    public const float ArrowDensity = 30f;
+    /// <summary>Launch speed of an arrow, units per second: a flat shot across most arenas that still drops.</summary>
+    public const float ArrowSpeed = 24f;
+    /// <summary>Steps an arrow that finds nothing stays out.</summary>
+    public const int ArrowLife = 150;
+    public const float ArrowDamage = 0.2f;
+    public const float ArrowHeadGain = 500f;
+    public const float ArrowLimbGain = 320f;
+    public const float ArrowWeakPointGain = 800f;
+
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>
     public const float GripLimit = 15f;

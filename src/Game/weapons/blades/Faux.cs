@@ -26,11 +26,7 @@ public sealed class Faux : CooldownWeapon
     /// <summary>The wielder is a ghost.</summary>
     public bool Ghost;
 
-    /// <summary>The wielder's pictures and pieces outside its weapons, gathered at creation so that the ghost allocates nothing.</summary>
-    private readonly List<SpriteRenderer> _sprites = new();
-    private readonly List<float> _alphas = new();
-    private readonly List<GameObject> _pieces = new();
-    private int _bodyLayer;
+    private readonly FighterGhost _ghost = new();
 
     protected override int CooldownLength => Length;
     protected override Color SpentColour => Color.Black;
@@ -38,23 +34,7 @@ public sealed class Faux : CooldownWeapon
     protected override void Created()
     {
         ShowReady();
-        _bodyLayer = PlayerOneOrTwo ? Layers.RedBody : Layers.BlueBody;
-        if (PlayerParent != null) Gather(PlayerParent);
-    }
-
-    /// <summary>Every picture and solid piece under <paramref name="go"/>, leaving out weapons (tagged "arme") and all they hold.</summary>
-    private void Gather(GameObject go)
-    {
-        if (go.Tag == Tags.Arme) return;
-        var sr = go.GetComponent<SpriteRenderer>();
-        if (sr != null)
-        {
-            _sprites.Add(sr);
-            _alphas.Add(1f);
-        }
-        if (go.Layer == _bodyLayer && (sr != null || go.GetComponent<Collider2D>() != null)) _pieces.Add(go);
-        var t = go.Transform;
-        for (int i = 0; i < t.ChildCount; i++) Gather(t.GetChild(i).GameObject);
+        if (PlayerParent != null) _ghost.Gather(PlayerParent, PlayerOneOrTwo);
     }
 
     protected override void Ability()
@@ -79,23 +59,11 @@ public sealed class Faux : CooldownWeapon
         if (Cooldown == GhostUntil) SetGhost(false);
     }
 
-    /// <summary>
-    /// Ghost: each picture keeps its colour at <see cref="GhostAlpha"/> and each piece goes to the
-    /// ghost layer; back: each picture gets the alpha it had, each piece the side's body layer.
-    /// </summary>
+    /// <summary>The wielder as a see-through ghost out of the fighters' reach, or back.</summary>
     private void SetGhost(bool on)
     {
-        if (Ghost == on) return;
         Ghost = on;
-        for (int i = 0; i < _sprites.Count; i++)
-        {
-            var sr = _sprites[i];
-            if (!sr.IsAlive) continue;
-            if (on) _alphas[i] = sr.Color.a;
-            sr.Color = sr.Color.WithAlpha(on ? GhostAlpha * _alphas[i] : _alphas[i]);
-        }
-        for (int i = 0; i < _pieces.Count; i++)
-            if (_pieces[i].IsAlive) _pieces[i].Layer = on ? Layers.Ghost : _bodyLayer;
+        _ghost.Set(on, GhostAlpha);
     }
 
     /// <summary>A scythe taken out of the fight mid-ghost gives its wielder back.</summary>

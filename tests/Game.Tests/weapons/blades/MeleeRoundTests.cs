@@ -2,10 +2,10 @@ using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Tests.Weapons.Blades;
 
-/// <summary>Each weapon of the family in the real fight scene, on both sides.</summary>
-public class TimedBladeRoundTests
+/// <summary>Each timed blade and thrust weapon in the real fight scene, on both sides.</summary>
+public class MeleeRoundTests
 {
-    public static TheoryData<int> Weapons => new() { 14, 17, 18, 25 };
+    public static TheoryData<int> Weapons => new() { 14, 17, 18, 20, 24, 25 };
 
     /// <summary>
     /// A long round in the sealed arena (both bars kept full, so nothing ends it) with the ability
@@ -18,6 +18,7 @@ public class TimedBladeRoundTests
         var round = new WeaponRound(weapon, weapon, seed: 2, arena: GameBegin.MenuBackdrop, health: true);
         var bars = round.Rt.FindObjectsOfType<barre>();
         int count = round.Scene.ObjectCount;
+        int blue = round.Gm.AbilityReleases[0], red = round.Gm.AbilityReleases[1];
         for (int i = 0; i < 3000; i++)
         {
             foreach (var bar in bars) bar.Hp = 1f;
@@ -25,7 +26,9 @@ public class TimedBladeRoundTests
             Assert.Equal(count, round.Scene.ObjectCount);
         }
         Assert.False(round.Gm._isStop);
-        Assert.True(round.Releases[0] >= 3 && round.Releases[1] >= 3, $"releases {round.Releases[0]}/{round.Releases[1]}");
+        blue = round.Gm.AbilityReleases[0] - blue;
+        red = round.Gm.AbilityReleases[1] - red;
+        Assert.True(blue >= 3 && red >= 3, $"releases {blue}/{red}");
     }
 
     [Theory]

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Ragbrawl.Desktop.Tests.Smoke;
+
+/// <summary>
+/// The real window on a virtual display, driven by xdotool as a player's hand: taps shorter than a
+/// frame (clicks whose button comes up again at once, keys tapped quickly) all reach the game,
+/// counted by the window itself in its timed run's last line.
+/// </summary>
+public sealed partial class WindowInputTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "rb-input-" + Guid.NewGuid().ToString("N"));
+
+    public WindowInputTests() => Directory.CreateDirectory(_folder);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [GeneratedRegex(@"presses=(\d+)$")]
+    private static partial Regex Presses();
+
+    private const int Clicks = 20, Taps = 10;
+
+    // Waits for the window, puts the pointer on an empty spot of the menu, then clicks and taps
+    // with no hold: xdotool lets each button up straight after it went down.
+    private const string Driver = """
+        "$@" > "$RB_OUT" 2>&1 &
+        game=$!
+        window=$(timeout 60 xdotool search --sync --name '^Ragbrawl$' | head -1)
+        for i in $(seq 600); do grep -q typeface "$RB_LOG" 2>/dev/null && break; sleep 0.05; done
+        sleep 0.5
+        xdotool windowfocus "$window" 2>/dev/null
+        xdotool mousemove --window "$window" 640 700
+        sleep 0.3
+        xdotool click --repeat $RB_CLICKS --delay 80 1
+        for i in $(seq $RB_TAPS); do xdotool key w; sleep 0.08; done
+        wait $game
+        """;
+
+    public sealed class XdotoolTheoryAttribute : FactAttribute
+    {
+        public XdotoolTheoryAttribute()
+        {
+            if (VirtualDisplay.WhyUnavailable is { } why) Skip = why;
+            else if (VirtualDisplay.XvfbRun == null) Skip = "the input test needs its own virtual display (xvfb-run), not the desktop's";
+            else if (!File.Exists("/usr/bin/xdotool")) Skip = "xdotool is not installed (apt-get install xdotool)";
+        }
+    }
+
+    [XdotoolTheory]
+    public void Clicks_and_key_taps_shorter_than_a_frame_all_reach_the_game()
+    {
+        string output = Path.Combine(_folder, "out.txt");
+        string exe = Path.Combine(AppContext.BaseDirectory, "ragbrawl");
+        var start = VirtualDisplay.Start("/bin/bash", new[] { "-c", Driver, "driver", exe, "--scene", "Menu", "--frames", "600", "--data-dir", Path.Combine(_folder, "data") });
+        start.Environment["RB_LOG"] = Path.Combine(_folder, "data", "ragbrawl.log");
+        start.Environment["RB_OUT"] = output;
+        start.Environment["RB_CLICKS"] = Clicks.ToString();
+        start.Environment["RB_TAPS"] = Taps.ToString();
+        using var process = Process.Start(start)!;
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("the game did not finish");
+        }
+        string text = File.ReadAllText(output);
+        var last = text.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        var m = Presses().Match(last);
+        Assert.True(m.Success, text);
+        Assert.Equal(Clicks + Taps, int.Parse(m.Groups[1].Value));
+    }
+}

@@ -1,0 +1,52 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Content.Menu;
+using Ragbrawl.Game.Match;
+
+namespace Ragbrawl.Game.Tests.Menu;
+
+public class KeyboardReachTests
+{
+    public enum View { MainPage, OnePlayerSetUp, TwoPlayerSetUp, WeaponPanel, SkinPanel, Settings, Popup, PrivacyNotice }
+
+    [Theory]
+    [InlineData(View.MainPage)]
+    [InlineData(View.OnePlayerSetUp)]
+    [InlineData(View.TwoPlayerSetUp)]
+    [InlineData(View.WeaponPanel)]
+    [InlineData(View.SkinPanel)]
+    [InlineData(View.Settings)]
+    [InlineData(View.Popup)]
+    [InlineData(View.PrivacyNotice)]
+    public void EveryButtonInReachCanBeReachedWithTheArrowsAlone(View view)
+    {
+        var rt = MenuTest.Start();
+        var m = rt.Manager();
+        if (view is View.OnePlayerSetUp or View.WeaponPanel or View.SkinPanel) rt.OpenSetUp();
+        if (view == View.TwoPlayerSetUp) rt.OpenSetUp(MainPageBuilder.TwoPlayersButton);
+        if (view == View.WeaponPanel) rt.Press("Weapon");
+        if (view == View.SkinPanel) rt.Press("Outline Bleu");
+        if (view == View.Settings) m.OpenSetting();
+        if (view == View.Popup) m._popupAmazing!.ComingSoon();
+        if (view == View.PrivacyNotice) m.ShowPrivacyNotice();
+        rt.Seconds(0.6f);
+
+        var all = rt.Focus.InReach.ToList();
+        Assert.True(all.Count > (view is View.Popup or View.PrivacyNotice ? 0 : 2), $"only {all.Count} buttons in reach");
+        var seen = new HashSet<Button> { all[0] };
+        var todo = new Queue<Button>(seen);
+        while (todo.Count > 0)
+        {
+            var from = todo.Dequeue();
+            foreach (var key in new[] { Key.Up, Key.Down, Key.Left, Key.Right })
+            {
+                rt.Focus.Focus(from);
+                rt.Input.SetKey(key, true);
+                rt.Step();
+                rt.Input.SetKey(key, false);
+                var to = rt.Focus.Focused!;
+                if (seen.Add(to)) todo.Enqueue(to);
+            }
+        }
+        Assert.Empty(all.Except(seen).Select(b => b.Name));
+    }
+}
