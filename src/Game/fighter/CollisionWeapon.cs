@@ -51,6 +51,7 @@ public sealed class CollisionWeapon : Component
     public GameObject? Manager;
 
     private PlayerDirection? _owner;
+    private CameraShake? _shake;
 
     protected override void Start() => TakeParts();
 
@@ -68,6 +69,7 @@ public sealed class CollisionWeapon : Component
         Manager = Find("GameManager");
         gManag = Manager?.GetComponent<GameManager>();
         _owner = PlayerBout?.GetComponent<PlayerDirection>();
+        _shake = Find("Main Camera")?.GetComponent<CameraShake>();
     }
 
     protected override void FixedUpdate()
@@ -110,7 +112,8 @@ public sealed class CollisionWeapon : Component
                 }
                 else PlayOneOf(CoupStickman1, CoupStickman2, CoupStickman3);
                 impact = ImpactFor(kind, impact);
-                if (impact > (kind == Struck.Weapon ? 15 : 5)) ShowImpact(p);
+                if (impact > (kind == Struck.Weapon ? 15 : 5)) ShowImpact(p, impact);
+                if (kind != Struck.Weapon) Feel(other, impact);
                 Knock(kind, body, p - at, impact);
                 if (kind == Struck.Weapon) PlayOneOf(CoupArme, CoupArme2, CoupArme3);
             }
@@ -164,9 +167,16 @@ public sealed class CollisionWeapon : Component
         }
     }
 
-    private void ShowImpact(Vector2 p)
+    private void ShowImpact(Vector2 p, float impact)
     {
-        if (!HitEffect.IsShowing(collision)) HitEffect.Restart(collision, p);
+        if (!HitEffect.IsShowing(collision)) HitEffect.Spark(collision, p, impact);
+    }
+
+    /// <summary>What a body hit shows besides the sparks: the struck part flashes, and a strong hit shakes the picture. Presentation only.</summary>
+    private void Feel(GameObject struck, float impact)
+    {
+        struck.GetComponent<PartFlash>()?.Flash();
+        _shake?.Hit(impact);
     }
 
     private void PlayOneOf(AudioClip? first, AudioClip? second, AudioClip? third) => HitSounds.PlayOneOf(source, Random, first, second, third);

@@ -39,7 +39,7 @@ public abstract partial class Joystick
     {
         inputVector = _feedVector.XY0();
         IsTouching = true;
-        PlaceKnob(_feedVector);
+        PlaceKnobAtEdge(_feedVector);
         ShowImages(true);
     }
 

@@ -91,6 +91,20 @@ public abstract partial class Joystick : Component
         PlaceKnob(Vector2.Zero);
     }
 
+    /// <summary>
+    /// Share of the base's half size at which a key or pad puts the knob's centre at full
+    /// deflection: on the base's ring, so a key press reads as a push all the way.
+    /// </summary>
+    public const float FeedReach = 0.8f;
+
+    /// <summary>Knob offset for a key or pad: full deflection puts the knob on the ring.</summary>
+    private void PlaceKnobAtEdge(Vector2 input)
+    {
+        if (joystickKnobImage?.Rect is not { } knob || bgImage?.Rect is not { } rect) return;
+        float reach = rect.Size.X * 0.5f * FeedReach / MaxInputLength;
+        knob.AnchoredPosition = input * reach;
+    }
+
     /// <summary>Knob offset from its anchor: the output scaled by the base size over the travel divisor.</summary>
     private void PlaceKnob(Vector2 input)
     {

@@ -50,8 +50,10 @@ public sealed class JoystickKeyFeedTests
         rig.Keys(true, Key.D);
         Assert.True(JoystickRig.Shown(rig.Left));
         Assert.False(hint.Enabled);
-        // The builder's travel divisor of 2 on a 220 base: a quarter deflection moves the knob 27.5.
-        Assert.Equal(new Vector2(27.5f, 0), JoystickRig.Knob(rig.Left));
+        // A key is a push all the way: the knob goes out onto the ring of the 220 base, 0.8 of its radius.
+        var knob = JoystickRig.Knob(rig.Left);
+        Assert.Equal(88f, knob.X, 3);
+        Assert.Equal(0f, knob.Y, 3);
 
         rig.Keys(false, Key.D);
         Assert.False(JoystickRig.Shown(rig.Left));

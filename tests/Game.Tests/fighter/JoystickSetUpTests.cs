@@ -37,6 +37,17 @@ public sealed class JoystickSetUpTests
         Assert.True(rig.Rt.Log.Contains(message, LogLevel.Error), fault);
     }
 
+    [Theory]
+    [InlineData(true, "joystick_base_left", "joystick_knob_left")]    // one player, right hand: still blue
+    [InlineData(false, "joystick_base_right", "joystick_knob_right")] // two players: the right-hand one is red's
+    public void The_joystick_in_use_wears_the_players_side_colour(bool onePlayer, string baseSprite, string knobSprite)
+    {
+        var (rt, _, _) = Ragbrawl.Game.Tests.Match.Fight.Start(gm => { gm.OnePlayer = onePlayer; gm.LeftUser = false; });
+        var right = rt.FindIncludingInactive(JoystickBuilder.RightName)!;
+        Assert.Equal(baseSprite, right.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(knobSprite, right.Transform.GetChild(0).GameObject.GetComponent<Image>()!.Sprite!.Name);
+    }
+
     [Fact]
     public void A_joystick_without_its_knob_ignores_fingers_and_keys()
     {

@@ -88,7 +88,7 @@ public class CameraTests
         var shake = camera.GetComponent<CameraShake>()!;
         shake.Kick(500);
         float largest = 0;
-        for (int i = 0; i < 10; i++)
+        for (int i = 0; i < 15; i++) // the heaviest shake lasts a quarter of a second
         {
             rt.Step();
             largest = MathF.Max(largest, camera.ShakeOffset.Length());

@@ -40,7 +40,7 @@ public class OutlineCharacterTests
         var f = new DressedFighter(red: true, storedSkin: 7);
         f.Seconds(0.2f);
 
-        var outlines = f.Rig.Root.GetComponentsInChildren<OutlineCharacter>();
+        var outlines = f.Rig.Root.GetComponentsInChildren<OutlineCharacter>().Where(o => o.Name == FighterAppearance.OutlineObject).ToList();
         Assert.NotEmpty(outlines);
         foreach (var o in outlines)
         {

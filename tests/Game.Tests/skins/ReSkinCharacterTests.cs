@@ -61,7 +61,7 @@ public class ReSkinCharacterTests
 
         Assert.Same(f.Rig.Root.GetComponent<ReSkinCharacter>(), again);
         var outlines = new List<OutlineCharacter>();
-        // One dark outline and one rim per body part.
-        Assert.Equal(2 * FighterBones.All.Length, f.Rig.Root.GetComponentsInChildren<OutlineCharacter>(results: outlines).Count);
+        // One dark outline, one rim and one flash copy per body part.
+        Assert.Equal(3 * FighterBones.All.Length, f.Rig.Root.GetComponentsInChildren<OutlineCharacter>(results: outlines).Count);
     }
 }

@@ -3,6 +3,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Game.Fighter;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Tests.Fighter;
+using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Tests.Weapons;
 
@@ -17,11 +18,17 @@ public class CollisionWeaponTests
         public GameObject Target = null!;
         public barre Bar = null!;
         public PlayerDirection Owner = null!;
+        public CameraShake Shake = null!;
+        public PartFlash Flash = null!;
+        public ParticleBurst Sparks = null!;
 
         public Strike(string tag, int layer, bool onlyEnemy = false, bool movingTarget = false, Vector2? bladeSize = null)
         {
             World = new FighterWorld((s, w) =>
             {
+                var camera = s.Create("Main Camera");
+                Shake = camera.AddComponent<CameraShake>();
+                Shake.cam = camera.AddComponent<Camera>();
                 Bar = s.Create("bar").AddComponent<barre>();
                 Owner = s.Create("Direction").AddComponent<PlayerDirection>();
                 BladeBody = FighterWorld.Body(s, "Blade", new Vector2(0, 1), size: 0.2f);
@@ -42,6 +49,12 @@ public class CollisionWeaponTests
                 Target = target.GameObject;
                 Target.Tag = tag;
                 Target.Layer = layer;
+                Flash = Target.AddComponent<PartFlash>();
+                var effect = s.Create("hit");
+                Sparks = effect.AddComponent<ParticleBurst>();
+                effect.AddComponent<HitSparks>().burst = Sparks;
+                effect.SetActive(false);
+                Blade.collision = effect;
             }, gravity: false);
             World.Steps(1);
             Owner.Enabled = false; // the arm stun stays where the hit put it
@@ -86,6 +99,25 @@ public class CollisionWeaponTests
         s.Hit(5);
         Assert.Equal(1f, s.Bar.Hp);
         Assert.True(s.Blade.TimeReCollision < 0);
+    }
+
+    /// <summary>
+    /// What a hit shows, none of it touching the fight: the struck body part flashes, the sparks
+    /// grow with the impact, and only a strong hit shakes the picture. A clash flashes no body part.
+    /// </summary>
+    [Theory]
+    [InlineData(Tags.Membre, 2f, true, false, 5)]    // a limb at 2 units/s: I = (20 + 30) / 3 ≈ 17
+    [InlineData(Tags.Tete, 20f, true, true, 10)]     // a head at 20 units/s: I = (200 + 150) / 3 ≈ 117
+    [InlineData(Tags.Arme, 20f, false, false, 7)]    // a clash: I = min(200 + 30, 80)
+    public void AHitFlashesThePartStruckAndAStrongOneShakesThePicture(string tag, float speed, bool flashes, bool shakes, int sparks)
+    {
+        // A free target, so the heavy blade keeps its speed through the contact.
+        var s = new Strike(tag, tag == Tags.Arme ? Layers.RedWeapon : Layers.RedBody, movingTarget: true);
+        s.Hit(speed, steps: 2);
+        Assert.Equal(flashes, s.Flash.Left > 0);
+        Assert.Equal(shakes, s.Shake.Remaining > 0);
+        Assert.InRange(s.Sparks.Count, sparks - 1, sparks + 1);
+        Assert.True(s.Blade.collision!.ActiveSelf);
     }
 
     [Theory]

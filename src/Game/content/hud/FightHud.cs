@@ -30,8 +30,8 @@ public static class FightHud
         if (manager._popupSettings is { } settings && settings.Transform.ChildCount > 0)
             pause = UIKit.IconButton(canvas, "Pause", PauseIcon, ButtonStyle.Icon, Place.TopRight(24, 24, 0, 0),
                 () => runtime.FindObjectOfType<GameBegin>()?.ClickPause());
-        // Under the red health bar, clear of it and of the pause button.
-        BuildCoinCounter(canvas, manager, scene.Runtime.Store, top: 104);
+        // Under the red health bar, clear of it and of the pause button; online, under the opponent's name and flag too.
+        BuildCoinCounter(canvas, manager, scene.Runtime.Store, top: CoinTop);
         var (banner, sprites) = BuildBanner(canvas);
 
         var hudRoot = scene.Create("World HUD");
@@ -47,12 +47,16 @@ public static class FightHud
         return new Parts(canvas, joysticks, banner, sprites, layout, leftGroup, blueBar, rightGroup, redBar, board, pause);
     }
 
+    /// <summary>The coin counter's top edge, canvas units: under the pause button, and online under the names row as well.</summary>
+    public const float CoinTop = 104, OnlineCoinTop = 150;
+
     /// <summary>The coin counter the award flies to; it bounces when coins arrive.</summary>
     private static void BuildCoinCounter(GameObject canvas, GameManager manager, IKeyValueStore store, float top)
     {
         var amount = UIKit.CoinCounter(canvas, "Coins", Place.TopRight(24, top, 180, 64), SaveKeys.Coin.Read(store));
         manager._coinTextMain = amount;
         var pill = amount.Transform.Parent!.GameObject;
+        pill.AddComponent<CoinCounterPlace>().onlineDrop = OnlineCoinTop - CoinTop;
         var bounce = pill.AddComponent<Animator>();
         bounce.UseUnscaledTime = false;
         var t = pill.Transform;

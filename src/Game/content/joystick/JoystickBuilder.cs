@@ -17,8 +17,8 @@ public static class JoystickBuilder
     /// <summary>Base and knob diameters in canvas units (pixels at 720p).</summary>
     public const float BaseSize = 220f, KnobSize = 96f;
 
-    /// <summary>Gap between the idle base and the screen's bottom corner, canvas units.</summary>
-    private static readonly Vector2 Margin = new(90f, 70f);
+    /// <summary>Gap between the idle base and the screen's bottom corner, canvas units: low in the corner, under where the fighters start.</summary>
+    private static readonly Vector2 Margin = new(60f, 24f);
 
     /// <summary>
     /// 2 keeps the knob under the finger up to full deflection (a quarter of the base radius);
@@ -36,6 +36,8 @@ public static class JoystickBuilder
             JoystickSprites.LeftBase, JoystickSprites.LeftKnob);
         var right = CreateJoystick<RightJoystick>(scene, canvas, RightName, new Vector2(1, 0), new Vector2(-Margin.X, Margin.Y),
             JoystickSprites.RightBase, JoystickSprites.RightKnob);
+        var colour = right.GameObject.AddComponent<JoystickPlayerColour>();
+        (colour.playerBase, colour.playerKnob) = (JoystickSprites.LeftBase, JoystickSprites.LeftKnob);
 
         controller.leftJoystickBackgroundImage = left.GetComponent<Image>();
         controller.rightJoystickBackgroundImage = right.GetComponent<Image>();

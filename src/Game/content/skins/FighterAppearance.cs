@@ -7,13 +7,16 @@ namespace Ragbrawl.Game.Content.Skins;
 /// Puts the appearance components on a built fighter: <see cref="ReSkinCharacter"/> on the root
 /// with the eleven slots, an <see cref="OutlineCharacter"/> behind every part picture (the limb
 /// pieces that copy a slot included) and a wider one in the side colour behind the whole fighter
-/// (its rim), and an <see cref="AccessoryDisplay"/> on the head.
+/// (its rim), a white copy over every part that a hit flashes (<see cref="PartFlash"/>), and an <see cref="AccessoryDisplay"/> on the head.
 /// </summary>
 public static class FighterAppearance
 {
     public const string OutlineObject = "Outline";
     public const string AccessoryObject = "Accessory";
     public const string RimObject = "Rim";
+    public const string FlashObject = "Flash";
+    /// <summary>The white of a struck part's flash: nearly opaque, so even the darkest skin lights up.</summary>
+    public static readonly Color FlashColour = Color.White.WithAlpha(0.9f);
     /// <summary>How far the side-coloured rim shows past the dark outline, units.</summary>
     public const float RimWidth = 0.09f;
     /// <summary>Behind every part and outline of the fighter, so the rim only shows round the figure's edge.</summary>
@@ -41,16 +44,23 @@ public static class FighterAppearance
         skin.leftFoot = Slot("leftFoot");
         skin.rightFoot = Slot("rightFoot");
 
+        var flashes = new List<SpriteRenderer?>();
         foreach (var bone in rig.Bones)
         {
             var t = bone.Transform;
+            flashes.Clear();
             for (int i = 0; i < t.ChildCount; i++)
             {
                 var part = t.GetChild(i).GameObject;
                 if (Array.IndexOf(FighterSkins.Slots, part.Name) < 0 || part.GetComponent<SpriteRenderer>() is not { } shown) continue;
                 AddOutline(part, shown, OutlineObject, shown.SortingOrder - 1, FighterSkins.OutlineWidth, Color.Black);
                 AddOutline(part, shown, RimObject, RimOrder, FighterSkins.OutlineWidth + RimWidth, RimColour(rig.Red));
+                var flash = AddOutline(part, shown, FlashObject, shown.SortingOrder, 0.01f, FlashColour);
+                flash.Enabled = false;
+                flashes.Add(flash);
             }
+            if (flashes.Count > 0 && bone.GameObject.GetComponent<PartFlash>() == null)
+                bone.GameObject.AddComponent<PartFlash>().copies = flashes.ToArray();
         }
 
         if (rig.HeadSprite != null)
@@ -80,7 +90,7 @@ public static class FighterAppearance
     /// A grown copy of the part's picture behind it: the outline one step behind its part (over the
     /// parts further back, under its own picture), the rim behind the whole fighter.
     /// </summary>
-    private static void AddOutline(GameObject part, SpriteRenderer shown, string name, int order, float grow, Color colour)
+    private static SpriteRenderer AddOutline(GameObject part, SpriteRenderer shown, string name, int order, float grow, Color colour)
     {
         var go = part.Scene.Create(name, part);
         go.Layer = part.Layer;
@@ -90,5 +100,6 @@ public static class FighterAppearance
         var outline = go.AddComponent<OutlineCharacter>();
         outline.grow = grow;
         outline.colour = colour;
+        return sr;
     }
 }

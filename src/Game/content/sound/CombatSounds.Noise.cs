@@ -24,6 +24,30 @@ public sealed partial class CombatSounds
         return Finish(name, s);
     }
 
+    /// <summary>
+    /// A blade striking a body: high-passed noise whose brightness falls from <paramref name="bright"/>
+    /// Hz in 80 ms (the slice), over a short thump at <paramref name="pitch"/> Hz at a third of its level.
+    /// </summary>
+    private static AudioClip Cut(string name, float bright, float pitch, float length, int seed)
+    {
+        var s = new float[(int)(length * Rate)];
+        var noise = new GameRandom((ulong)seed);
+        float phase = 0, low = 0;
+        for (int i = 0; i < s.Length; i++)
+        {
+            float t = i / (float)Rate;
+            float centre = 900f + bright * MathF.Exp(-t / 0.08f);
+            float k = 1f - MathF.Exp(-MathF.Tau * centre / Rate);
+            float n = noise.Range(-1f, 1f);
+            low += k * (n - low);
+            float hiss = (n - low) * MathF.Exp(-t * 18f);
+            phase += pitch * (1f + MathF.Exp(-t / 0.02f)) / Rate;
+            float body = MathF.Sin(phase * MathF.Tau) * MathF.Exp(-t * 22f) * 0.35f;
+            s[i] = (hiss + body) * Edges(t, length);
+        }
+        return Finish(name, s);
+    }
+
     /// <summary>Noise through a band-pass whose centre rises then falls, swelling and fading with it.</summary>
     private static AudioClip RenderWhoosh(string name, float length, int seed)
     {

@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Ragbrawl.Game.Content.Sound;
 
 /// <summary>
-/// The fight sounds, synthesised once per runtime when first asked for: three body thumps,
-/// three blade clashes and the dash whoosh.
+/// The fight sounds, synthesised once per runtime when first asked for: three blunt body thumps,
+/// three blade cuts, three weapon clashes and the dash whoosh.
 /// </summary>
 public sealed partial class CombatSounds
 {
@@ -19,6 +19,13 @@ public sealed partial class CombatSounds
             Thump("hit_body_2", 118f, 0.21f, 2),
             Thump("hit_body_3", 140f, 0.18f, 3),
         };
+        // Three cuts: a bright hiss that slices down in pitch over a lighter thump.
+        BladeHits = new[]
+        {
+            Cut("hit_blade_1", 3400f, 120f, 0.2f, 11),
+            Cut("hit_blade_2", 4100f, 135f, 0.18f, 12),
+            Cut("hit_blade_3", 4800f, 150f, 0.16f, 13),
+        };
         // Three rings of inharmonic partials with a click at the start.
         Clashes = new[]
         {
@@ -29,8 +36,10 @@ public sealed partial class CombatSounds
         Whoosh = RenderWhoosh("dash_whoosh", 0.42f, 4);
     }
 
-    /// <summary>Body hits, low to high.</summary>
+    /// <summary>Blunt weapons on a body, low to high.</summary>
     public AudioClip[] BodyHits { get; }
+    /// <summary>Blades on a body, low to high.</summary>
+    public AudioClip[] BladeHits { get; }
     /// <summary>Weapon clashes, low to high.</summary>
     public AudioClip[] Clashes { get; }
     /// <summary>A dash or a throw.</summary>

@@ -19,7 +19,7 @@ public static class KatanaTemplate
         WeaponParts.Box(go, size, WeaponTuning.KatanaDensity);
         WeaponParts.Look(ctx, go, BladeLooks.Katana(ctx.Red), SwordTemplate.Order);
         WeaponParts.Hitter(ctx, go, WeaponTuning.KatanaDamage, WeaponTuning.KatanaClashGain, WeaponTuning.KatanaHeadGain,
-            WeaponTuning.KatanaLimbGain, WeaponTuning.KatanaWeakPointGain);
+            WeaponTuning.KatanaLimbGain, WeaponTuning.KatanaWeakPointGain, blade: true);
 
         var katana = go.AddComponent<katana>();
         WeaponParts.Configure(katana, ctx, WeaponTuning.KatanaManiment, BladeSounds.For(ctx.Scene.Runtime).Flare);

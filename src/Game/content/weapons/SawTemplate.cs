@@ -26,7 +26,7 @@ public static class SawTemplate
         WeaponParts.Box(blade, bladeSize, WeaponTuning.SawBladeDensity);
         var bladeLook = WeaponParts.Look(ctx, blade, BladeLooks.SawBlade(), SwordTemplate.Order);
         WeaponParts.Hitter(ctx, blade, WeaponTuning.SawDamage, WeaponTuning.SawClashGain, WeaponTuning.SawHeadGain,
-            WeaponTuning.SawLimbGain, WeaponTuning.SawWeakPointGain);
+            WeaponTuning.SawLimbGain, WeaponTuning.SawWeakPointGain, blade: true);
 
         var saw = handle.AddComponent<SCi>();
         WeaponParts.Configure(saw, ctx, WeaponTuning.SawManiment, BladeSounds.For(ctx.Scene.Runtime).Growl);

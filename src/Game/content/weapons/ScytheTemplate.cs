@@ -22,7 +22,7 @@ public static class ScytheTemplate
         blade.Density = WeaponTuning.ScytheBladeDensity;
         WeaponParts.Look(ctx, go, BladeLooks.Scythe(ctx.Red), SwordTemplate.Order);
         WeaponParts.Hitter(ctx, go, WeaponTuning.ScytheDamage, WeaponTuning.ScytheClashGain, WeaponTuning.ScytheHeadGain,
-            WeaponTuning.ScytheLimbGain, WeaponTuning.ScytheWeakPointGain);
+            WeaponTuning.ScytheLimbGain, WeaponTuning.ScytheWeakPointGain, blade: true);
 
         var faux = go.AddComponent<Faux>();
         WeaponParts.Configure(faux, ctx, WeaponTuning.ScytheManiment, BladeSounds.For(ctx.Scene.Runtime).Wail);

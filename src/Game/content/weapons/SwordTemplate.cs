@@ -17,7 +17,7 @@ public static class SwordTemplate
         WeaponParts.Box(go, size, WeaponTuning.SwordDensity);
         WeaponParts.Look(ctx, go, WeaponLooks.Sword(ctx.Red), Order);
         WeaponParts.Hitter(ctx, go, WeaponTuning.SwordDamage, WeaponTuning.SwordClashGain, WeaponTuning.SwordHeadGain,
-            WeaponTuning.SwordLimbGain, WeaponTuning.SwordWeakPointGain);
+            WeaponTuning.SwordLimbGain, WeaponTuning.SwordWeakPointGain, blade: true);
 
         var sword = go.AddComponent<Sword>();
         Configure(sword, ctx, rb, WeaponTuning.SwordDash);

@@ -86,7 +86,8 @@ public static class WeaponParts
     /// The contact damage of a hitting part, against the opponent, with its own hit flash, or with
     /// <paramref name="flash"/> when given (the projectiles of one pool share theirs).
     /// </summary>
-    public static CollisionWeapon Hitter(WeaponContext ctx, GameObject part, float damage, float clash, float head, float limb, float weak, GameObject? flash = null)
+    /// <param name="blade">The part cuts (a blade's sound on a body) rather than strikes (a blunt thump).</param>
+    public static CollisionWeapon Hitter(WeaponContext ctx, GameObject part, float damage, float clash, float head, float limb, float weak, GameObject? flash = null, bool blade = false)
     {
         var cw = part.AddComponent<CollisionWeapon>();
         cw.BlueObject = !ctx.Red;
@@ -101,13 +102,13 @@ public static class WeaponParts
         cw.PlayerBout = ctx.Owner.Direction.GameObject;
         cw.collision = flash ?? Flash(ctx, part.Name + " hit");
         var clashes = ctx.Sounds.Clashes;
-        var bodies = ctx.Sounds.BodyHits;
+        var bodies = blade ? ctx.Sounds.BladeHits : ctx.Sounds.BodyHits;
         (cw.CoupArme, cw.CoupArme2, cw.CoupArme3) = (clashes[0], clashes[1], clashes[2]);
         (cw.CoupStickman1, cw.CoupStickman2, cw.CoupStickman3) = (bodies[0], bodies[1], bodies[2]);
         return cw;
     }
 
-    /// <summary>A hidden burst of sparks with a white ring, under the wielder's root so it stays where it was placed.</summary>
+    /// <summary>A hidden burst of sparks with a white ring, scaled to each hit's impact, under the wielder's root so it stays where it was placed.</summary>
     public static GameObject Flash(WeaponContext ctx, string name)
     {
         var go = ctx.Scene.Create(name, ctx.Owner.Root);
@@ -120,6 +121,7 @@ public static class WeaponParts
         burst.Color = Spark;
         burst.RingRadius = 0.55f;
         burst.SortingLayer = SortingLayer.Effects;
+        go.AddComponent<HitSparks>().burst = burst;
         go.AddComponent<HitFlash>();
         go.SetActive(false);
         return go;

@@ -1,0 +1,37 @@
+namespace Ragbrawl.Game.Weapons;
+
+/// <summary>
+/// Scales a hit effect's burst to the impact that shows it: a light touch throws a few slow
+/// sparks and a small ring, a full-speed hit the most and fastest. Presentation only; the burst
+/// draws from its own random source.
+/// </summary>
+public sealed class HitSparks : Component
+{
+    /// <summary>The impact at which the burst is at its fullest (a weapon at 12 units/s, before the tag rules).</summary>
+    public const float FullImpact = 120f;
+    public const int FewestSparks = 5, MostSparks = 10;
+
+    public ParticleBurst? burst;
+    private float _minSpeed, _maxSpeed, _ring;
+
+    protected override void Awake()
+    {
+        burst ??= GetComponent<ParticleBurst>();
+        if (burst == null) return;
+        _minSpeed = burst.MinSpeed;
+        _maxSpeed = burst.MaxSpeed;
+        _ring = burst.RingRadius;
+    }
+
+    /// <summary>Sets the burst for a hit of <paramref name="impact"/>; called before the effect is shown again.</summary>
+    public void Scale(float impact)
+    {
+        if (burst == null) return;
+        float t = Mathf.Clamp01(impact / FullImpact);
+        burst.Count = FewestSparks + (int)MathF.Round((MostSparks - FewestSparks) * t);
+        float speed = 0.6f + 0.8f * t;
+        burst.MinSpeed = _minSpeed * speed;
+        burst.MaxSpeed = _maxSpeed * speed;
+        burst.RingRadius = _ring * (0.6f + 0.6f * t);
+    }
+}
