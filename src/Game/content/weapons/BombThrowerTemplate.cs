@@ -27,7 +27,7 @@ public static class BombThrowerTemplate
         rb.SharedMaterial = new PhysicsMaterial2D(0.6f, 0.35f);
         go.AddComponent<DestroyInTime>().timeToDesactive = BombFuse;
         var blast = ctx.PoolOne(name + " blast", (c, n) => EffectObjects.Blast(c.Scene, null, n,
-            new BlastSpec(1.7f, 18) { KnockForce = BombBlast, KnockMask = LayerMask.Of(c.EnemyBodyLayer), KnockSteps = 4, Sparks = 10 }));
+            new BlastSpec(2.4f, 18) { KnockForce = BombBlast, KnockMask = LayerMask.Of(c.EnemyBodyLayer), KnockSteps = 4, Sparks = 10, KnockReach = 0.71f }));
         var burst = go.AddComponent<BombExplosion>();
         burst.Explosion = blast;
         burst.PowerAbilityEXPLOSE = ctx.Sounds.Blast;

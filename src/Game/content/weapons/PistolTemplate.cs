@@ -11,7 +11,7 @@ public static class PistolTemplate
         var (rb, look) = FirearmParts.Held(ctx, names[0], PistolBarrel, PistolDensity, WeaponLooks.Pistol(ctx.Red), new Vector2(0.16f, -PistolBarrel.Y + 0.08f), muzzleAhead: true);
         var go = rb.GameObject;
         var bullet = new FirearmParts.Bullet(PistolBulletRadius, red => EffectLooks.Bullet(red ? "pistol_bullet_red" : "pistol_bullet_blue", 0.2f, PistolBulletRadius, red),
-            PistolDamage, PistolHeadGain, PistolLimbGain, PistolWeakPointGain, FirearmParts.Ending.Instant, new BlastSpec(0.35f, SparkLife) { Sparks = 5 });
+            PistolDamage, PistolHeadGain, PistolLimbGain, PistolWeakPointGain, FirearmParts.Ending.Instant, new BlastSpec(0.5f, SparkLife) { Sparks = 5 });
 
         var gun = go.AddComponent<Gun>();
         FirearmParts.Wield(gun, ctx, rb, look, PistolKick);
