@@ -34,6 +34,12 @@ public static class DuelBench
                 if (parsed == null) { Console.Error.WriteLine($"duel: {error}"); return 2; }
                 options = options with { WeaponBlue = parsed.WeaponBlue, WeaponRed = parsed.WeaponRed };
             }
+            else if (args[i] == "--arena" && i + 1 < args.Length)
+            {
+                var parsed = SimulationOptions.Parse(new[] { "--arena", args[++i] }, out string? error);
+                if (parsed == null) { Console.Error.WriteLine($"duel: {error}"); return 2; }
+                options = options with { Arena = parsed.Arena };
+            }
             else { Console.Error.WriteLine($"unknown duel option '{args[i]}'"); return 2; }
         }
         ulong seed = options.Seed;
@@ -67,7 +73,7 @@ public static class DuelBench
         double gameMedian = Percentile(game, 0.5), bareMedian = Percentile(plain, 0.5);
         double p99 = Percentile(game, 0.99), mean = Mean(game);
         Console.WriteLine(FormattableString.Invariant(
-            $"duel: weapons {options.WeaponBlue},{options.WeaponRed}; {bare.BodyCount} bodies, {bare.JointCount} joints; {Blocks} blocks of {BlockSteps} steps after {WarmupSteps} warm-up steps; seed {seed}"));
+            $"duel: arena {options.Arena}, weapons {options.WeaponBlue},{options.WeaponRed}; {bare.BodyCount} bodies, {bare.JointCount} joints; {Blocks} blocks of {BlockSteps} steps after {WarmupSteps} warm-up steps; seed {seed}"));
         Console.WriteLine(FormattableString.Invariant(
             $"game step: median {gameMedian:0.0} µs, mean {mean:0.0} µs, p99 {p99:0.0} µs, max {game.Max():0} µs, {gameBytes / (double)(Blocks * BlockSteps):0.0} B/step; bare step: median {bareMedian:0.0} µs, {bareBytes / (double)(Blocks * BlockSteps):0.0} B/step; gen-0 collections {collections}"));
         Console.WriteLine(FormattableString.Invariant(

@@ -13,7 +13,7 @@ public class UIFocusTests
         public GameObject Modal = null!;
     }
 
-    /// <summary>Four buttons in a square (BR is the page's main action), a HUD button on a canvas the keys leave alone, and a hidden modal with a backdrop.</summary>
+    /// <summary>Four buttons in a square (BR is the page's main action), a HUD button the keys leave alone, and a hidden modal with a backdrop.</summary>
     private static Page Build()
     {
         var page = new Page();
@@ -26,8 +26,8 @@ public class UIFocusTests
             page.Buttons["BR"].FocusFirst = true;
 
             var hud = s.Create("HUD");
-            hud.AddComponent<Canvas>().Navigable = false;
-            Add(page, hud, "HUD", new Vector2(500, 300));
+            hud.AddComponent<Canvas>();
+            Add(page, hud, "HUD", new Vector2(500, 300)).Focusable = false;
 
             page.Modal = s.Create("Modal", canvas);
             var backdrop = page.Modal.AddComponent<RectTransform>();

@@ -17,6 +17,9 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Where the keyboard and pad focus goes first on a page or panel that has it (its main action).</summary>
     public bool FocusFirst;
 
+    /// <summary>Takes the keyboard and pad focus (<see cref="UIFocus"/>); off where the same keys steer the game instead.</summary>
+    public bool Focusable = true;
+
     public bool Interactable
     {
         get => _interactable;

@@ -15,9 +15,6 @@ public sealed class Canvas : Component
     /// <summary>0 matches the width, 1 the height.</summary>
     public float MatchWidthOrHeight = 0.5f;
 
-    /// <summary>Its buttons take the keyboard and pad focus (<see cref="UIFocus"/>); off where the same keys steer the game.</summary>
-    public bool Navigable = true;
-
     internal override void OnAttached() => Runtime.Rendering.AddCanvas(this);
 
     /// <summary>Screen pixels per canvas unit.</summary>

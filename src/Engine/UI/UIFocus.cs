@@ -9,8 +9,8 @@ namespace Ragbrawl.Engine;
 /// button at its centre, so it does exactly what a click there would. Going back is the
 /// game's own business (<see cref="InputState.TakeBackPress"/>).
 /// <para>
-/// The buttons in reach are those a tap at their centre would press: shown, interactable, on
-/// a canvas that allows navigation, and not covered by anything in front. So a panel with a
+/// The buttons in reach are those a tap at their centre would press: shown, interactable,
+/// focusable, and not covered by anything in front. So a panel with a
 /// backdrop over the page keeps the focus inside it, and every new page or panel made of
 /// buttons works without code of its own. When the focused button goes away, the focus
 /// returns to the latest button focused before that is in reach again, else to one marked
@@ -66,7 +66,7 @@ public sealed class UIFocus
         bool move = input.NavPressed(NavCommand.Up) || input.NavPressed(NavCommand.Down) || input.NavPressed(NavCommand.Left) ||
                     input.NavPressed(NavCommand.Right) || input.NavPressed(NavCommand.Next) || input.NavPressed(NavCommand.Previous);
         bool submit = input.NavPressed(NavCommand.Submit);
-        if (!move && !submit && !_visible) return;
+        if (!move && !submit && (!_visible || InReachNow(Focused))) return;
 
         Collect();
         if (Focused == null || !_inReach.Contains(Focused)) SetFocus(Replacement());
@@ -167,6 +167,9 @@ public sealed class UIFocus
         return MathF.Max(MathF.Min(a0, a1), MathF.Min(b0, b1)) < MathF.Min(MathF.Max(a0, a1), MathF.Max(b0, b1));
     }
 
+    private bool InReachNow(Button? b) =>
+        b != null && b.IsActiveAndEnabled && b.Interactable && b.Focusable && _runtime.UI.PressTargetAt(Centre(b)) == b.GameObject;
+
     private void Collect()
     {
         _inReach.Clear();
@@ -174,18 +177,19 @@ public sealed class UIFocus
         for (int i = _inReach.Count - 1; i >= 0; i--)
         {
             var b = _inReach[i];
-            if (!b.Interactable || b.GetComponentInParent<Canvas>() is { Navigable: false } || _runtime.UI.PressTargetAt(Centre(b)) != b.GameObject)
-                _inReach.RemoveAt(i);
+            if (!InReachNow(b)) _inReach.RemoveAt(i);
         }
-        // Reading order: rows from the top of the screen down, each row from left to right.
-        _inReach.Sort((a, b) =>
-        {
-            var ca = Centre(a);
-            var cb = Centre(b);
-            int rowA = (int)MathF.Round(-ca.Y / RowHeight), rowB = (int)MathF.Round(-cb.Y / RowHeight);
-            return rowA != rowB ? rowA.CompareTo(rowB) : ca.X.CompareTo(cb.X);
-        });
+        _inReach.Sort(ReadingOrder);
     }
+
+    /// <summary>Rows from the top of the screen down, each row from left to right.</summary>
+    private static readonly IComparer<Button> ReadingOrder = Comparer<Button>.Create(static (a, b) =>
+    {
+        var ca = Centre(a);
+        var cb = Centre(b);
+        int rowA = (int)MathF.Round(-ca.Y / RowHeight), rowB = (int)MathF.Round(-cb.Y / RowHeight);
+        return rowA != rowB ? rowA.CompareTo(rowB) : ca.X.CompareTo(cb.X);
+    });
 
     /// <summary>Buttons whose centres lie this close in height (pixels) count as one row.</summary>
     private const float RowHeight = 24f;

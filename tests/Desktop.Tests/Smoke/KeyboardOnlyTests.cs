@@ -15,26 +15,39 @@ public sealed class KeyboardOnlyTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    /// <summary>Keys are held a little: the host reads them once a frame.</summary>
+    /// <summary>
+    /// Each step waits for the scene it needs (the log names every scene loaded), then taps keys
+    /// with a pause between them, so a loaded machine only makes the run slower.
+    /// </summary>
     private const string Script = """
         "$GAME" --data-dir "$DATA" --seed 7 &
         game=$!
+        scene() { # wait until scene $1 has loaded $2 times
+            for i in $(seq 1 600); do
+                [ "$(grep -c "scene '$1' loaded" "$DATA/ragbrawl.log" 2>/dev/null)" -ge "$2" ] && sleep 1 && return
+                sleep 0.1
+            done
+            kill $game
+        }
+        press() { xdotool key "$1"; sleep 0.4; }
         xdotool search --sync --name Ragbrawl >/dev/null
-        sleep 2
-        press() { xdotool keydown "$1"; sleep 0.12; xdotool keyup "$1"; sleep "$2"; }
-        press space 1.5     # the splash gives way to the menu
-        press Tab 0.3       # the focus ring shows, on One player
-        press Return 1      # the set-up page, the focus on Play
-        press Return 3      # the fight
-        press Escape 1      # the pause panel, the focus on Continue
-        press Left 0.3      # its home button
-        press Return 2      # the menu's main page
-        press Escape 0.5    # "Press Esc again to quit"
-        press Escape 0
+        scene Splash 1
+        press space         # the splash gives way to the menu
+        scene Menu 1
+        press Tab           # the focus ring shows, on One player
+        press Return        # the set-up page, the focus on Play
+        press Return        # the fight
+        scene GamePlay 1
+        press Escape        # the pause panel, the focus on Continue
+        press Left          # its home button
+        press Return        # the menu's main page
+        scene Menu 2
+        press Escape        # "Press Esc again to quit"
+        press Escape
         wait $game
         """;
 
-    [KeysFact]
+    [WindowInputTests.XdotoolTheory]
     public void Launch_to_a_fight_and_back_to_the_menu_with_keys_only()
     {
         string data = Path.Combine(_folder, "data");
@@ -45,7 +58,7 @@ public sealed class KeyboardOnlyTests : IDisposable
         using var process = Process.Start(start)!;
         var stderr = process.StandardError.ReadToEndAsync();
         _ = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        if (!process.WaitForExit(TimeSpan.FromMinutes(4)))
         {
             process.Kill(entireProcessTree: true);
             Assert.Fail("the game was still running: the keys did not reach the quit");
@@ -56,16 +69,5 @@ public sealed class KeyboardOnlyTests : IDisposable
         var scenes = log.Where(l => l.Contains("] scene '")).Select(l => l[(l.IndexOf('\'') + 1)..l.LastIndexOf('\'')]);
         Assert.Equal(new[] { "Splash", "Menu", "GamePlay", "Menu" }, scenes);
         Assert.DoesNotContain(log, l => l.Contains("[error]"));
-    }
-}
-
-/// <summary>A test that needs a virtual display and a way to send it keys; skipped, with the reason, where either is missing.</summary>
-public sealed class KeysFactAttribute : FactAttribute
-{
-    public KeysFactAttribute()
-    {
-        // Keys sent on a real desktop would go to whatever window has the focus there.
-        if (VirtualDisplay.XvfbRun == null) Skip = "no xvfb-run on PATH: keys are only sent to a virtual display";
-        else if (VirtualDisplay.FindOnPath("xdotool") == null) Skip = "no xdotool on PATH: keys cannot be sent to the window";
     }
 }

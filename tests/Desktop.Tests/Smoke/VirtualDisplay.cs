@@ -37,7 +37,7 @@ internal static class VirtualDisplay
         return start;
     }
 
-    public static string? FindOnPath(string name)
+    private static string? FindOnPath(string name)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
         {

@@ -8,20 +8,21 @@ namespace Ragbrawl.Game.Tests.Match;
 public class HomeTests
 {
     /// <summary>When the player asks to go home.</summary>
-    public enum Moment { AtTheResultBanner, FromThePausePanelAfterTheRound, UnderTheHomeAdvertPastTheNextRound, DuringTheOnlineSearch, DuringTheTransitionIntoTheFight }
+    public enum Moment { AtTheResultBanner, FromThePausePanelAfterTheRound, UnderTheHomeAdvertPastTheNextRound, DuringTheOnlineSearchByTheBackKey, DuringTheOnlineSearchByItsButton, DuringTheTransitionIntoTheFight }
 
     [Theory]
     [InlineData(Moment.AtTheResultBanner)]
     [InlineData(Moment.FromThePausePanelAfterTheRound)]
     [InlineData(Moment.UnderTheHomeAdvertPastTheNextRound)]
-    [InlineData(Moment.DuringTheOnlineSearch)]
+    [InlineData(Moment.DuringTheOnlineSearchByTheBackKey)]
+    [InlineData(Moment.DuringTheOnlineSearchByItsButton)]
     [InlineData(Moment.DuringTheTransitionIntoTheFight)]
     public void HomeLandsOnTheMainPageAndStaysThere(Moment moment)
     {
         var rt = MenuTest.Start();
         var gm = rt.Manager();
         Adverts(rt, show: false);
-        if (moment == Moment.DuringTheOnlineSearch)
+        if (moment is Moment.DuringTheOnlineSearchByTheBackKey or Moment.DuringTheOnlineSearchByItsButton)
         {
             rt.Press(MainPageBuilder.OnlineButton);
             rt.Seconds(9);
@@ -61,12 +62,17 @@ public class HomeTests
                 Assert.True(gm.TransitionTimerFight > 0);
                 rt.Press(TopBarBuilder.BackButton);
                 break;
-            case Moment.DuringTheOnlineSearch:
+            case Moment.DuringTheOnlineSearchByTheBackKey:
                 gm.NewOnlineGame();
                 rt.Seconds(0.5f);
                 rt.Input.SetKey(Key.Escape, true);
                 rt.Step();
                 rt.Input.SetKey(Key.Escape, false);
+                break;
+            case Moment.DuringTheOnlineSearchByItsButton:
+                gm.NewOnlineGame();
+                rt.Seconds(0.5f);
+                rt.Click(gm._popupFinding!.GetComponentsInChildren<Button>().Single(b => b.Name == "Home"));
                 break;
         }
         CloseAdverts(rt);

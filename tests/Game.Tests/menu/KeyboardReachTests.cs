@@ -49,4 +49,21 @@ public class KeyboardReachTests
         }
         Assert.Empty(all.Except(seen).Select(b => b.Name));
     }
+
+    [Fact]
+    public void InAFightTheArrowsAndEnterSteerAndPressNoButton()
+    {
+        var (rt, gm, _) = Match.Fight.Start(gm => gm.map = 0);
+        foreach (var key in new[] { Key.Tab, Key.Right, Key.Enter, Key.Space, Key.Up, Key.Enter })
+        {
+            rt.Input.SetKey(key, true);
+            rt.Step();
+            rt.Input.SetKey(key, false);
+            rt.Step();
+        }
+        rt.Seconds(1);
+        Assert.Empty(rt.Focus.InReach);
+        Assert.Equal(SceneNames.GamePlay, rt.ActiveScene!.Name);
+        Assert.False(gm._popupSettings!.ActiveSelf);
+    }
 }

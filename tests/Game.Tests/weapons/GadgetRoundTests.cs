@@ -1,4 +1,3 @@
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Tests.Weapons.Blades;
 
 namespace Ragbrawl.Game.Tests.Weapons;
@@ -6,40 +5,14 @@ namespace Ragbrawl.Game.Tests.Weapons;
 /// <summary>The hook, portal, ink, bow and mountain weapons in the real fight scene, on both sides.</summary>
 public class GadgetRoundTests
 {
-    public static TheoryData<int> Weapons => new() { 3, 7, 16, 30 };
+    public static TheoryData<int> Weapons => new() { 3, 7, 16, 28, 30 };
 
-    /// <summary>
-    /// A long round in the sealed arena (both bars kept full, so nothing ends it) with the ability
-    /// fired again and again: nothing is created or destroyed while it runs.
-    /// </summary>
+    /// <summary>A long round with the ability fired again and again creates and destroys nothing.</summary>
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void ALongRoundOfRepeatedAbilitiesKeepsTheSceneObjectCount(int weapon)
-    {
-        var round = new WeaponRound(weapon, weapon, seed: 2, arena: GameBegin.MenuBackdrop, health: true);
-        var bars = round.Rt.FindObjectsOfType<barre>();
-        int count = round.Scene.ObjectCount;
-        int blue = round.Gm.AbilityReleases[0], red = round.Gm.AbilityReleases[1];
-        for (int i = 0; i < 3000; i++)
-        {
-            foreach (var bar in bars) bar.Hp = 1f;
-            round.Step();
-            Assert.Equal(count, round.Scene.ObjectCount);
-        }
-        Assert.False(round.Gm._isStop);
-        blue = round.Gm.AbilityReleases[0] - blue;
-        red = round.Gm.AbilityReleases[1] - red;
-        Assert.True(blue >= 3 && red >= 3, $"releases {blue}/{red}");
-    }
+    public void ALongRoundOfRepeatedAbilitiesKeepsTheSceneObjectCount(int weapon) => WeaponRound.AssertLongRoundKeepsItsObjects(weapon);
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void ASeededRoundWithTheWeaponOnBothSidesRunsToItsEnd(int weapon)
-    {
-        var round = new WeaponRound(weapon, weapon, seed: 1, arena: 21);
-        int wins = round.Gm.GaucheVictory + round.Gm.DroiteVictory;
-        round.PlayOut();
-        Assert.True(round.Gm._isStop, "the round was not decided inside the cap");
-        Assert.Equal(1, round.Gm.GaucheVictory + round.Gm.DroiteVictory - wins);
-    }
+    public void ASeededRoundWithTheWeaponOnBothSidesRunsToItsEnd(int weapon) => WeaponRound.AssertSeededRoundEnds(weapon);
 }

@@ -126,10 +126,12 @@ public class WeaponChooseTests
     }
 
     [Theory]
-    [InlineData(5)]   // a number whose behaviour is not built
+    [InlineData(-1)]  // the first number whose behaviour is not built
     [InlineData(31)]  // out of range
     public void AFixedWeaponThatCannotFightFallsBackToARandomBuiltOne(int weaponB)
     {
+        if (weaponB < 0) weaponB = Array.FindIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 0 && !e.Built);
+        if (weaponB < 0) return; // every weapon fights
         var f = new Fight(weaponB, 1);
         Assert.True(f.World.Runtime.Log.Contains($"weapon {weaponB} of the blue side cannot fight", LogLevel.Warning));
         var shown = f.Shown(red: false);

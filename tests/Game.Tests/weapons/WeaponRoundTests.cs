@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Tests.Weapons;
 /// <summary>The worn and random-power weapons in the real fight scene, on both sides.</summary>
 public class WeaponRoundTests
 {
-    public static TheoryData<int> Weapons => new() { 8, 9, 22 };
+    public static TheoryData<int> Weapons => new() { 5, 8, 9, 13, 22, 23, 27, 29 };
 
     /// <summary>
     /// Two computer fighters with the weapon fire its ability again and again; every projectile,
@@ -20,15 +20,21 @@ public class WeaponRoundTests
     {
         var rt = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = 11, RethrowComponentExceptions = true, Store = new MemoryKeyValueStore() });
         var manager = FightSimulation.StartDuel(rt, new SimulationOptions { Seed = 11, Arena = 0, WeaponBlue = weapon, WeaponRed = weapon });
-        for (int i = 0; i < 5; i++) rt.Step();
-        var scene = rt.Scenes.ActiveScene!;
-        int objects = scene.ObjectCount;
-        for (int i = 0; i < 2500 && !manager._isStop; i++)
+        // Round after round (each reload sets up afresh) until both sides have fired four times.
+        Scene? scene = null;
+        int objects = 0, setUp = 0;
+        for (int i = 0; i < 8000 && (manager.AbilityReleases[0] < 4 || manager.AbilityReleases[1] < 4); i++)
         {
             rt.Step();
-            Assert.Equal(objects, scene.ObjectCount);
+            if (rt.Scenes.ActiveScene != scene)
+            {
+                scene = rt.Scenes.ActiveScene!;
+                setUp = 5;
+            }
+            if (setUp > 0 && --setUp == 0) objects = scene!.ObjectCount;
+            if (setUp == 0 && !manager._isStop) Assert.Equal(objects, scene!.ObjectCount);
         }
-        Assert.True(manager.AbilityReleases[0] >= 2 && manager.AbilityReleases[1] >= 2,
+        Assert.True(manager.AbilityReleases[0] >= 4 && manager.AbilityReleases[1] >= 4,
             $"abilities {manager.AbilityReleases[0]}/{manager.AbilityReleases[1]}");
     }
 

@@ -19,17 +19,17 @@ public static class FightHud
     public static Parts Build(Scene scene, Camera camera, GameManager manager)
     {
         var runtime = scene.Runtime;
-        var hudCanvas = UIKit.Canvas(scene, "HUD", CanvasOrder);
-        // The keys and pads steer the fighters here; the way to the buttons is the back key's pause panel.
-        hudCanvas.Navigable = false;
-        var canvas = hudCanvas.GameObject;
+        var canvas = UIKit.Canvas(scene, "HUD", CanvasOrder).GameObject;
         var joysticks = JoystickBuilder.Build(scene, canvas);
-        UIKit.IconButton(canvas, "Home", Icons.Home, ButtonStyle.Icon, Place.TopLeft(24, 24, 0, 0), () => GameManager.For(runtime)?.OnHomeClick());
+        // The keys and pads steer the fighters here: these two are reached through the back key's pause panel instead.
+        var home = UIKit.IconButton(canvas, "Home", Icons.Home, ButtonStyle.Icon, Place.TopLeft(24, 24, 0, 0), () => GameManager.For(runtime)?.OnHomeClick());
+        home.Focusable = false;
         // Pausing opens the settings popup, which is what resumes the game: no popup, no pause button.
         Button? pause = null;
         if (manager._popupSettings is { } settings && settings.Transform.ChildCount > 0)
             pause = UIKit.IconButton(canvas, "Pause", PauseIcon, ButtonStyle.Icon, Place.TopRight(24, 24, 0, 0),
                 () => runtime.FindObjectOfType<GameBegin>()?.ClickPause());
+        if (pause != null) pause.Focusable = false;
         // Under the red health bar, clear of it and of the pause button; online, under the opponent's name and flag too.
         BuildCoinCounter(canvas, manager, scene.Runtime.Store, top: CoinTop);
         var (banner, sprites) = BuildBanner(canvas);

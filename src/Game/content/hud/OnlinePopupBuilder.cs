@@ -10,7 +10,8 @@ namespace Ragbrawl.Game.Content.Hud;
 /// <summary>
 /// The "finding a player" popup of the simulated online mode, on the manager's own canvas so
 /// that it stays up across the load that ends the search: player one on the left, the
-/// opponent being searched for on the right, searching dots, then the found name and flag.
+/// opponent being searched for on the right, searching dots, then the found name and flag, and
+/// a home button to leave instead.
 /// </summary>
 public static class OnlinePopupBuilder
 {
@@ -24,6 +25,8 @@ public static class OnlinePopupBuilder
         UIKit.Backdrop(popup);
         var card = UIKit.Panel(popup, "Card", Place.Center(0, 0, 860, 440), PanelStyle.Card).GameObject;
         UIKit.Label(card, "Title", "Finding a player…", TextStyle.Heading, Place.Top(30, 800, 64));
+        // The popup covers the fight's home button, and leaving must stay one press away.
+        UIKit.IconButton(card, "Home", Icons.Home, ButtonStyle.Icon with { Height = 64 }, new Place(new Vector2(0, 1), new Vector2(18, -18), Vector2.Zero), manager.OnHomeClick);
 
         manager.you = Portrait(card, "you", -250);
         UIKit.Label(card, "You Name", "You", new TextStyle(34, FighterMarks.Blue), Place.Center(-250, -110, 300, 48));

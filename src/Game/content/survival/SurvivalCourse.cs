@@ -14,7 +14,7 @@ public static class SurvivalCourse
 {
     public const string RootName = "Survival Course";
     public const float Start = -30f, End = CoursePlan.Limit;
-    public const float FloorThick = 3f;
+    public const float FloorThick = 12f;
 
     /// <summary>Heights of the three upper lines: each one a jump above the one under it, and the first a jump above the floor.</summary>
     public const float Line1 = 3f, Line2 = 6.4f, Line3 = 9.8f;

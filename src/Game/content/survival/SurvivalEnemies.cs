@@ -90,7 +90,7 @@ public static class SurvivalEnemies
         string suffix = $" e{n}";
         rig.Root.ForEachInHierarchy(go => go.Name += suffix);
         rig.Root.Transform.SetParent(parent.Transform);
-        foreach (var slot in rig.Slots.Values) slot.Color = WalkerTint;
+        Dress(rig);
         var steer = rig.Direction;
         steer.IsHuman = false;
         steer.speed = WalkerSpeed;
@@ -110,6 +110,18 @@ public static class SurvivalEnemies
             part.JoueurVIe = bar;
         }
         return rig;
+    }
+
+    /// <summary>Walkers wear their own colour, rim included, not player two's saved skin, accessory or headband.</summary>
+    private static void Dress(FighterRig rig)
+    {
+        if (rig.Root.GetComponent<ReSkinCharacter>() is { } skin) skin.Enabled = false;
+        foreach (var display in rig.Root.GetComponentsInChildren<AccessoryDisplay>(includeInactive: true)) display.GameObject.SetActive(false);
+        foreach (var slot in rig.Slots.Values) slot.Color = WalkerTint;
+        foreach (var outline in rig.Root.GetComponentsInChildren<OutlineCharacter>(includeInactive: true))
+            if (outline.Name.StartsWith(Skins.FighterAppearance.RimObject, StringComparison.Ordinal)) outline.colour = WalkerTint.WithAlpha(Skins.FighterAppearance.RimAlpha);
+        foreach (var sr in rig.Root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+            if (sr.Name.StartsWith("Headband", StringComparison.Ordinal)) sr.GameObject.SetActive(false);
     }
 
     private static Ai_HP Wisp(Scene scene, GameObject parent, barre bar)

@@ -13,10 +13,10 @@ public static class BazookaTemplate
         var go = rb.GameObject;
         var rocket = new FirearmParts.Bullet(RocketRadius, red => EffectLooks.Rocket(red ? "rocket_red" : "rocket_blue", 0.36f, RocketRadius, red),
             Bazouka.NormalDamage, BazookaHeadGain, BazookaLimbGain, BazookaWeakPointGain, FirearmParts.Ending.Instant,
-            new BlastSpec(1.0f, 14) { KnockForce = RocketBlast, KnockSteps = 3 });
+            new BlastSpec(1.5f, 14) { KnockForce = RocketBlast, KnockSteps = 3, KnockReach = 0.67f });
         var shell = new FirearmParts.Bullet(BazookaShellRadius, red => EffectLooks.Bomb(red ? "shell_red" : "shell_blue", BazookaShellRadius, red),
             BazookaShellDamage, BazookaHeadGain, BazookaLimbGain, BazookaWeakPointGain, FirearmParts.Ending.Instant,
-            new BlastSpec(1.8f, 18) { KnockForce = ShellBlast, KnockSteps = 4, Sparks = 10 }) { Gravity = true };
+            new BlastSpec(2.5f, 18) { KnockForce = ShellBlast, KnockSteps = 4, Sparks = 10, KnockReach = 0.72f }) { Gravity = true };
 
         var bazooka = go.AddComponent<Bazouka>();
         FirearmParts.Wield(bazooka, ctx, rb, look, BazookaKick);
@@ -24,7 +24,7 @@ public static class BazookaTemplate
         bazooka.SuperBullet = FirearmParts.One(ctx, names[0] + " Shell", shell);
         bazooka.SpeedBull = FirearmParts.ImpulseFor(RocketRadius, BulletDensity, RocketSpeed);
         bazooka.mainHing = go.GetComponent<HingeJoint2D>();
-        bazooka.MuzzleFlash = FirearmParts.MuzzleFlash(ctx, go, muzzleAhead: false, 0.36f);
+        bazooka.MuzzleFlash = FirearmParts.MuzzleFlash(ctx, go, muzzleAhead: false, 0.55f);
         bazooka.SuperShootParticle = EffectObjects.Blast(ctx.Scene, go, "SuperShootParticle", new BlastSpec(0.7f, 10) { Sparks = 6 });
         return new[] { go };
     }

@@ -27,7 +27,7 @@ public static class BombThrowerTemplate
         rb.SharedMaterial = new PhysicsMaterial2D(0.6f, 0.35f);
         go.AddComponent<DestroyInTime>().timeToDesactive = BombFuse;
         var blast = ctx.PoolOne(name + " blast", (c, n) => EffectObjects.Blast(c.Scene, null, n,
-            new BlastSpec(1.7f, 18) { KnockForce = BombBlast, KnockMask = LayerMask.Of(c.EnemyBodyLayer), KnockSteps = 4, Sparks = 10 }));
+            new BlastSpec(2.4f, 18) { KnockForce = BombBlast, KnockMask = LayerMask.Of(c.EnemyBodyLayer), KnockSteps = 4, Sparks = 10, KnockReach = 0.71f }));
         var burst = go.AddComponent<BombExplosion>();
         burst.Explosion = blast;
         burst.PowerAbilityEXPLOSE = ctx.Sounds.Blast;
@@ -39,8 +39,8 @@ public static class BombThrowerTemplate
         fizz.Count = 6;
         fizz.Lifetime = 0.25f;
         fizz.MinSpeed = 0.5f;
-        fizz.MaxSpeed = 1.5f;
-        fizz.Size = 0.06f;
+        fizz.MaxSpeed = 2f;
+        fizz.Size = 0.09f;
         fizz.Color = EffectLooks.BlastInner;
         fizz.Ring = false;
         fizz.SortingLayer = SortingLayer.Effects;

@@ -13,14 +13,15 @@ public static class ShieldTemplate
     public static GameObject[] Build(WeaponContext ctx, string[] names)
     {
         var plate = WeaponTuning.ShieldPlate;
-        var rb = WeaponParts.HeldBody(ctx, names[0], new Vector2(-plate.X / 2 - 0.08f, 0));
+        var rb = WeaponParts.HeldBody(ctx, names[0], new Vector2(-plate.X / 2 - 0.04f, 0));
         var go = rb.GameObject;
         WeaponParts.Box(go, plate, WeaponTuning.ShieldDensity);
-        WeaponParts.Look(ctx, go, WeaponLooks.Shield(ctx.Red), SwordTemplate.Order);
+        // Red's shield is turned round to face left; flipped back up, its point stays at the foot.
+        WeaponParts.Look(ctx, go, WeaponLooks.Shield(ctx.Red), SwordTemplate.Order).FlipY = ctx.Red;
         WeaponParts.Hitter(ctx, go, WeaponTuning.ShieldDamage, WeaponTuning.ShieldClashGain, WeaponTuning.ShieldHeadGain,
             WeaponTuning.ShieldLimbGain, WeaponTuning.ShieldWeakPointGain);
-        var emblem = WeaponParts.Look(ctx, go, WeaponLooks.Emblem("shield_emblem", 0.16f), SwordTemplate.Order + 1);
-        emblem.Transform.LocalPosition = new Vector3(plate.X / 2 + 0.02f, 0, 0);
+        var emblem = WeaponParts.Look(ctx, go, WeaponLooks.Emblem("shield_emblem", 0.17f), SwordTemplate.Order + 1);
+        emblem.Transform.LocalPosition = new Vector3(0, -0.05f, 0);
 
         var wave = ctx.PoolOne(names[0] + " Shockwave", Wave);
 

@@ -4,17 +4,26 @@ namespace Ragbrawl.Game.Content.Weapons;
 
 public static partial class WeaponLooks
 {
-    /// <summary>A tall steel plate with a darker rim and a side-colour boss.</summary>
+    /// <summary>
+    /// A heater shield seen face on: a steel face with a darker rim, flat top and pointed foot,
+    /// and a side-colour band across it, wider than its edge-on collider so it reads as a shield.
+    /// </summary>
     public static Sprite Shield(bool red)
     {
-        var s = WeaponTuning.ShieldPlate;
+        float w = WeaponTuning.ShieldFace / 2, h = WeaponTuning.ShieldPlate.Y / 2;
         var o = FighterSkins.Outline;
+        Vector2[] Heater(float k) => new[]
+        {
+            new Vector2(-w * k, h * k), new Vector2(w * k, h * k), new Vector2(w * k, -h * 0.1f * k),
+            new Vector2(w * 0.55f * k, -h * 0.65f * k), new Vector2(0, -h * k), new Vector2(-w * 0.55f * k, -h * 0.65f * k),
+            new Vector2(-w * k, -h * 0.1f * k),
+        };
         return new Sprite(red ? "shield_red" : "shield_blue", new[]
         {
-            new SpriteShape { Kind = ShapeKind.RoundedRect, Size = s + new Vector2(0.08f, 0.08f), Radius = 0.14f, Fill = DarkSteel, Outline = o, OutlineWidth = Line, Tinted = false },
-            new SpriteShape { Kind = ShapeKind.RoundedRect, Size = s - new Vector2(0.04f, 0.1f), Radius = 0.1f, Fill = Steel, Tinted = false },
-            new SpriteShape { Kind = ShapeKind.RoundedRect, Center = new Vector2(-s.X / 2 - 0.05f, 0), Size = new Vector2(0.12f, 0.36f), Radius = 0.05f, Fill = FighterMarks.SideColour(red), Outline = o, OutlineWidth = Line, Tinted = false },
-        }, s + new Vector2(0.3f, 0.2f));
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = Heater(1f), Fill = DarkSteel, Outline = o, OutlineWidth = Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = Heater(0.8f), Fill = Steel, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.RoundedRect, Center = new Vector2(0, h * 0.45f), Size = new Vector2(2 * w * 0.8f, 0.14f), Radius = 0.04f, Fill = FighterMarks.SideColour(red), Outline = o, OutlineWidth = Line, Tinted = false },
+        }, new Vector2(2 * w + 0.2f, 2 * h + 0.2f));
     }
 
     /// <summary>A round emblem on the shield's face, tinted by the drawn ability.</summary>
@@ -43,7 +52,7 @@ public static partial class WeaponLooks
         var side = FighterMarks.SideColour(red);
         return new Sprite(red ? "wave_red" : "wave_blue", new[]
         {
-            new SpriteShape { Kind = ShapeKind.Polygon, Points = pts.ToArray(), Fill = Color.Lerp(Color.White, side, 0.45f).WithAlpha(0.85f), Outline = side.Shade(-0.4f), OutlineWidth = Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = pts.ToArray(), Fill = Color.Lerp(Color.White, side, 0.55f).WithAlpha(0.9f), Outline = side.Shade(-0.5f), OutlineWidth = Line, Tinted = false },
         }, s + new Vector2(0.2f));
     }
 }

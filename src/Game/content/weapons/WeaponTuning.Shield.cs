@@ -3,10 +3,12 @@ namespace Ragbrawl.Game.Content.Weapons;
 public static partial class WeaponTuning
 {
     // ----- shield --------------------------------------------------------------------------
-    /// <summary>The plate, units: thickness along the arm × height. Tall enough to cover the chest.</summary>
-    public static readonly Vector2 ShieldPlate = new(0.18f, 1.05f);
+    /// <summary>The plate's collider, units: thickness along the arm × height. Tall enough to cover the chest.</summary>
+    public static readonly Vector2 ShieldPlate = new(0.26f, 1.15f);
+    /// <summary>Width of the shield's face as drawn, units.</summary>
+    public const float ShieldFace = 0.72f;
     /// <summary>A solid plate (about 0.4 kg): it blocks without dragging the arm down.</summary>
-    public const float ShieldDensity = 2f;
+    public const float ShieldDensity = 1.4f;
     /// <summary>Steering force, newtons per unit of aim: the plate follows the aim like the hammer's head.</summary>
     public const float ShieldManiment = 500f;
     /// <summary>A bash costs a little less than a cut.</summary>
@@ -18,13 +20,13 @@ public static partial class WeaponTuning
     public const float ShieldWeakPointGain = 1600f;
 
     /// <summary>The shock wave's picture, units: across its flight × along it.</summary>
-    public static readonly Vector2 WaveSize = new(1.3f, 0.35f);
+    public static readonly Vector2 WaveSize = new(1.7f, 0.7f);
     /// <summary>Its collider radius, units: the crescent's middle.</summary>
     public const float WaveRadius = 0.45f;
-    /// <summary>Mass per unit area: with the 60 N·s launch the wave leaves at about 20 units per second.</summary>
-    public const float WaveDensity = 4.7f;
-    /// <summary>Steps the wave flies before it fades: about six units.</summary>
-    public const int WaveLife = 16;
+    /// <summary>Mass per unit area: with the 60 N·s launch the wave leaves at about 14 units per second.</summary>
+    public const float WaveDensity = 6.7f;
+    /// <summary>Steps the wave flies before it fades: about seven units, in half a second.</summary>
+    public const int WaveLife = 24;
     /// <summary>The wave lands once and hard: it is the shield's only reach.</summary>
     public const float WaveDamage = 0.35f;
     public const float WaveHeadGain = 900f;

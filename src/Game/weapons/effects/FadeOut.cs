@@ -26,7 +26,8 @@ public sealed class FadeOut : Component
     protected override void Update()
     {
         if (sprite == null || _life == null) return;
-        float left = 1f - _life.Progress;
-        sprite.Color = start.WithAlpha(start.a * left * left);
+        // Full at first, thinning faster toward the end: the effect reads while it grows.
+        float p = _life.Progress;
+        sprite.Color = start.WithAlpha(start.a * (1f - p * p));
     }
 }

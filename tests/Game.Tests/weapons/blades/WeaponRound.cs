@@ -81,4 +81,41 @@ internal sealed class WeaponRound
     }
 
     public T Weapon<T>(bool red) where T : Component => (T)(Component)_weapons[red ? 1 : 0]!;
+
+    /// <summary>
+    /// A long round in the sealed arena (both bars kept full, so nothing ends it) with the weapon on
+    /// both sides firing again and again: the scene's object count never moves, and each side
+    /// releases at least three times. <paramref name="each"/> looks on after every step.
+    /// </summary>
+    public static WeaponRound AssertLongRoundKeepsItsObjects(int weapon, Action<WeaponRound>? each = null)
+    {
+        var round = new WeaponRound(weapon, weapon, seed: 2, arena: GameBegin.MenuBackdrop, health: true);
+        var bars = round.Rt.FindObjectsOfType<barre>();
+        int count = round.Scene.ObjectCount;
+        // The game's own count of releases, whatever the weapon's cycle.
+        int blue = round.Gm.AbilityReleases[0], red = round.Gm.AbilityReleases[1];
+        for (int i = 0; i < 3000; i++)
+        {
+            foreach (var bar in bars) bar.Hp = 1f;
+            round.Step();
+            Assert.Equal(count, round.Scene.ObjectCount);
+            each?.Invoke(round);
+        }
+        Assert.False(round.Gm._isStop);
+        blue = round.Gm.AbilityReleases[0] - blue;
+        red = round.Gm.AbilityReleases[1] - red;
+        Assert.True(blue >= 3 && red >= 3, $"releases {blue}/{red}");
+        return round;
+    }
+
+    /// <summary>A seeded round on a random arena with the weapon on both sides is decided inside the cap.</summary>
+    public static void AssertSeededRoundEnds(int weapon)
+    {
+        var round = new WeaponRound(weapon, weapon, seed: 1, arena: 21);
+        int before = round.Gm.GaucheVictory + round.Gm.DroiteVictory;
+        round.PlayOut();
+        Assert.True(round.Gm._isStop, "the round was not decided inside the cap");
+        Assert.Equal(before + 1, round.Gm.GaucheVictory + round.Gm.DroiteVictory);
+    }
 }
+

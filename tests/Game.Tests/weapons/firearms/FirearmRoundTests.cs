@@ -1,4 +1,3 @@
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Tests.Weapons.Blades;
 using Ragbrawl.Game.Weapons.Firearms;
 
@@ -17,31 +16,22 @@ public class FirearmRoundTests
     [MemberData(nameof(Weapons))]
     public void ALongRoundOfShotsAndAbilitiesKeepsTheSceneObjectCount(int weapon)
     {
-        var round = new WeaponRound(weapon, weapon, seed: 2, arena: GameBegin.MenuBackdrop, health: true);
-        var bars = round.Rt.FindObjectsOfType<barre>();
-        var guns = round.Rt.FindObjectsOfType<GunCycle>();
-        Assert.Equal(2, guns.Count);
-        int count = round.Scene.ObjectCount, shots = 0;
-        for (int i = 0; i < 3000; i++)
+        int shots = 0;
+        GunCycle? gun = null;
+        WeaponRound.AssertLongRoundKeepsItsObjects(weapon, round =>
         {
-            foreach (var bar in bars) bar.Hp = 1f;
-            round.Step();
-            Assert.Equal(count, round.Scene.ObjectCount);
-            if (guns[0] is Firearm { CoolDownShoot: 0, ShootNumber: > 0 }) shots++;
-        }
-        Assert.False(round.Gm._isStop);
-        Assert.True(round.Releases[0] >= 3 && round.Releases[1] >= 3, $"releases {round.Releases[0]}/{round.Releases[1]}");
-        if (guns[0] is Firearm) Assert.True(shots >= 10, $"{shots} normal shots");
+            if (gun == null)
+            {
+                var guns = round.Rt.FindObjectsOfType<GunCycle>();
+                Assert.Equal(2, guns.Count);
+                gun = guns[0];
+            }
+            if (gun is Firearm { CoolDownShoot: 0, ShootNumber: > 0 }) shots++;
+        });
+        if (gun is Firearm) Assert.True(shots >= 10, $"{shots} normal shots");
     }
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void ASeededRoundWithTheWeaponOnBothSidesRunsToItsEnd(int weapon)
-    {
-        var round = new WeaponRound(weapon, weapon, seed: 1, arena: 21);
-        int before = round.Gm.GaucheVictory + round.Gm.DroiteVictory;
-        round.PlayOut();
-        Assert.True(round.Gm._isStop, "the round was not decided inside the cap");
-        Assert.Equal(before + 1, round.Gm.GaucheVictory + round.Gm.DroiteVictory);
-    }
+    public void ASeededRoundWithTheWeaponOnBothSidesRunsToItsEnd(int weapon) => WeaponRound.AssertSeededRoundEnds(weapon);
 }
