@@ -107,8 +107,8 @@ public class CollectionTests
     [Fact]
     public void AWeaponThatCannotFightYetCanBeBoughtAheadButNotEquipped()
     {
-        // A weapon still being made; none once every weapon fights.
-        int n = Array.FindLastIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 8 && !e.Built);
+        // A weapon still being made that is sold for coins; none once every weapon fights.
+        int n = Array.FindLastIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number >= UIWeapon.FirstCoinWeapon && !e.Built);
         if (n < 0) return;
         var rt = WeaponList(s => s.SetInt("Coin", 5000));
         var m = rt.Manager();

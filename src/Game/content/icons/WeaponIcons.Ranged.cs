@@ -100,11 +100,12 @@ public static partial class WeaponIcons
         };
     }
 
-    private static List<SpriteShape> Boomerang() => new()
+    /// <summary>The mountain thrower: a snow-capped mountain rising behind the sling staff.</summary>
+    private static List<SpriteShape> MountainThrower() => new()
     {
-        Poly(Wood, O, new(-0.5f, -0.28f), new(-0.38f, -0.4f), new(0.04f, 0.12f), new(0.44f, -0.36f), new(0.56f, -0.24f), new(0.08f, 0.34f), new(-0.02f, 0.34f)),
-        Poly(GripWhite, 0, new(-0.2f, -0.04f), new(-0.12f, -0.14f), new(-0.06f, -0.06f), new(-0.14f, 0.04f)),
-        Poly(GripWhite, 0, new(0.2f, -0.02f), new(0.28f, -0.12f), new(0.34f, -0.06f), new(0.26f, 0.04f)),
-        Line(0.03f, WoodDark, new(-0.02f, 0.28f), new(0.04f, 0.2f), new(0.1f, 0.28f)),
+        Poly(Color.FromHex("#8A6A4F"), O, new(-0.5f, -0.34f), new(0.36f, -0.34f), new(-0.02f, 0.36f), new(-0.1f, 0.36f)),
+        Poly(GripWhite, 0, new(-0.2f, 0.06f), new(-0.1f, 0.36f), new(-0.02f, 0.36f), new(0.1f, 0.06f), new(-0.02f, 0.14f), new(-0.08f, 0.08f)),
+        Line(0.07f, WoodDark, new(0.08f, -0.42f), new(0.5f, 0.0f)),
+        Poly(Dark, O, new(0.44f, -0.06f), new(0.58f, 0.02f), new(0.54f, 0.1f), new(0.42f, 0.04f)),
     };
 }

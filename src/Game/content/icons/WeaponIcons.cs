@@ -35,7 +35,7 @@ public static partial class WeaponIcons
     {
         (RandomPick, 0), (Sword, 45), (Hammer, 45), (GrapplingHook, 45), (Pistol, 0), (Wand, 45), (Yoyo, 0), (Bow, 45), (Boot, 0), (BoxingGloves, 0),
         (IceCream, 0), (Sneakers, 0), (Knife, 45), (Guitar, 45), (Katana, 45), (BombThrower, 0), (PortalGun, 0), (Scythe, 0), (Saw, 20), (Axe, 30),
-        (Lance, 45), (Sniper, 15), (Shield, 0), (Gauntlet, 0), (Spear, 45), (LightSabre, 45), (Bazooka, 15), (Pickaxe, 40), (Boomerang, 0), (IronHand, 0),
+        (Lance, 45), (Sniper, 15), (Shield, 0), (Gauntlet, 0), (Spear, 45), (LightSabre, 45), (Bazooka, 15), (Pickaxe, 40), (MountainThrower, 0), (IronHand, 0),
         (PaintBrush, 45),
     };
 

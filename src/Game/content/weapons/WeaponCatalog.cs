@@ -58,7 +58,7 @@ public static class WeaponCatalog
             ("Light sabre", "Lightsaber", true, true),
             ("Bazooka", "Bazouka", false, true),
             ("Pickaxe", "Pioche", true, true),
-            ("Boomerang", "Shuriken", false, false),
+            ("Mountain thrower", "Shuriken", false, true),
             ("Iron hand", "IronHand", false, true),
             ("Paint brush", "Pinceau", true, true),
         };

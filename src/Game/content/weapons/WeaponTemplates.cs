@@ -40,6 +40,7 @@ public static class WeaponTemplates
         [23] = PowerGauntletTemplate.Build,
         [24] = SpearTemplate.Build,
         [25] = LightSabreTemplate.Build,
+        [28] = MountainTemplate.Build,
         [30] = BrushTemplate.Build,
     };
 

@@ -174,6 +174,37 @@ public static partial class WeaponTuning
     public const float ArrowLimbGain = 320f;
     public const float ArrowWeakPointGain = 800f;
 
+    // ----- mountain thrower --------------------------------------------------------------------
+    /// <summary>The sling staff's collider, units.</summary>
+    public static readonly Vector2 MountainStaff = new(1.2f, 0.16f);
+    /// <summary>
+    /// A heavy staff (1.5 kg): the fire dash's impulse of 50 N·s sends it off at about 33 units a
+    /// second; a light one shot off at the world's speed cap and flung its wielder out of the arena.
+    /// </summary>
+    public const float MountainStaffDensity = 8f;
+    /// <summary>Steering force, newtons per unit of aim, scaled by the step (twenty times this in the fire dash): the hammer's for a weapon of its weight.</summary>
+    public const float MountainManiment = 700f;
+    public const float MountainStaffDamage = 0.3f;
+    /// <summary>Hammer-like gains, a little lower: its mountains, not its blows, should win most rounds.</summary>
+    public const float MountainStaffHeadGain = 1200f;
+    public const float MountainStaffLimbGain = 800f;
+    public const float MountainStaffWeakPointGain = 2000f;
+    public const float SeedRadius = 0.18f;
+    /// <summary>Seed mass per unit area: about 1 kg, so the throw's 21 N·s sends it off at some 20 units a second.</summary>
+    public const float SeedDensity = 10f;
+    /// <summary>
+    /// Growth per step: with the levelling below, the mountain closes a third of the gap each step
+    /// and stands at 0.75 × 3 = 2.25 units tall within about 12 steps: enough to throw a fighter
+    /// up, low enough to jump over (3-unit mountains walled the fighters apart and rounds stalled).
+    /// </summary>
+    public const float MountainGrowth = 0.75f;
+    /// <summary>Life of a mountain, steps (4 s): a lasting one made a wall, and one in four rounds ran out undecided.</summary>
+    public const int MountainLife = 200;
+    /// <summary>A mountain closes a third of the gap each step: quick enough to throw up a fighter it rises under.</summary>
+    public const float MountainLevelling = 3f;
+    /// <summary>Height over width divisor: 0.7 makes the mountain about 3.2 wide at its base.</summary>
+    public const float MountainSlenderness = 0.7f;
+
     // ----- shared --------------------------------------------------------------------------
     /// <summary>Wrist play of a held weapon, degrees either way.</summary>
     public const float GripLimit = 15f;
