@@ -11,15 +11,15 @@ public sealed class DisplayFaultTests
 {
     private static readonly string? Xvfb = new[] { "/usr/bin/Xvfb", "/usr/local/bin/Xvfb" }.FirstOrDefault(File.Exists);
 
-    public sealed class XvfbFactAttribute : TheoryAttribute
+    public sealed class XvfbTheoryAttribute : TheoryAttribute
     {
-        public XvfbFactAttribute()
+        public XvfbTheoryAttribute()
         {
             if (Xvfb == null || !OperatingSystem.IsLinux()) Skip = "no Xvfb here to run a display of the test's own (apt-get install xvfb)";
         }
     }
 
-    [XvfbFact]
+    [XvfbTheory]
     [InlineData("no GL", "cannot open a window on display")]
     [InlineData("goes away", "went away; the game stops")]
     public void A_failing_display_gives_one_line_and_exit_code_2(string fault, string reason)

@@ -31,6 +31,9 @@ public sealed partial class GameWindowSmokeTests : IDisposable
         var (exit, stdout, stderr) = Run(args);
 
         Assert.True(exit == 0, $"exit {exit}\n{stderr}");
+        // A quiet start: at most the game's own line about a missing sound card, none of the sound libraries' own.
+        var said = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(said.Length == 0 || (said.Length == 1 && said[0].Contains("no audio device")), stderr);
         var lines = stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var summary = SummaryLine().Match(lines[^1]);
         Assert.True(summary.Success, $"last line: '{lines[^1]}'");

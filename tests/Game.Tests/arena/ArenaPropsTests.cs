@@ -63,6 +63,21 @@ public class ArenaPropsTests
         Assert.InRange(lower.Transform.Position.X, -line.StartX - 2, -line.StartX + 1); // out on the far side
     }
 
+    [Theory]
+    [InlineData(19)]
+    [InlineData(26)]
+    public void Meteors_come_in_under_the_open_sky_and_burst_on_the_arena(int arena)
+    {
+        var built = new ArenaScene(arena);
+        var shower = built.Root.GetComponentInChildren<MeteoreApparition>()!;
+        var blast = built.Root.GetComponentInChildren<appTimeOrCol>(includeInactive: true)!.ObjectApparaitre!;
+        int steps = 0;
+        while (!blast.ActiveSelf && steps < 600) { built.Steps(1); steps++; }
+        Assert.True(blast.ActiveSelf, "no meteor burst in twelve seconds");
+        Assert.InRange(steps, (int)(shower.fireTime / 0.02f), (int)(shower.fireTime / 0.02f) + appTimeOrCol.Delay + 2);
+        Assert.True(blast.Transform.Position.Y < 6, $"burst at {blast.Transform.Position}, not down in the fight");
+    }
+
     [Fact]
     public void A_moving_piece_covers_its_whole_travel_in_its_bounds()
     {

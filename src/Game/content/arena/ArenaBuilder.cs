@@ -46,6 +46,7 @@ public static class ArenaBuilder
             box.IsTrigger = true;
             onKillZone?.Invoke(go, zone.Bomb);
         }
+        if (arena.OpenSky && scene.Runtime.Find(MapLimits.CeilingName) is { } ceiling) ceiling.SetActive(false);
         scene.Create(SpawnBlueName, root).Transform.LocalPosition = arena.SpawnBlue.XY0();
         scene.Create(SpawnRedName, root).Transform.LocalPosition = arena.SpawnRed.XY0();
         return root;

@@ -23,7 +23,7 @@ public static partial class ArenaCatalog
         // Two craters' rims on a grey plain, under a meteor shower.
         yield return Define(26, "Moon", P.Hex("#05060F", "#1E2A4A", "#9A7BD1", "#FF7AC6", "#2A3560"), S.Stars, S.Rocks, 0,
             Island(-16, 16, 0, 4), Hump(-6.5f, -3, 0, 0.8f), Hump(3, 6.5f, 0, 0.8f))
-            .With(new MeteorShowerProp(X: 0, Spread: 15, Period: 3.5f, Count: 3));
+            .With(new MeteorShowerProp(X: 0, Spread: 15, Period: 3.5f, Count: 3)).UnderOpenSky();
 
         // A central island with lower ledges on both sides, under an overcast sky; a mine between the fighters and one on each ledge.
         yield return Define(27, "Misty Ledges", P.Hex("#6F7D8C", "#C9D1D9", "#3A4A48", "#FF8C42", "#8A96A3"), S.Mountains, S.Pines, 0,

@@ -29,7 +29,7 @@ public static partial class ArenaCatalog
             Island(-16, -1.5f, 0), Island(1.5f, 16, 0),
             Poly(new(-5.5f, -0.5f), new(-1.5f, -0.5f), new(-1.5f, 2.8f), new(-2.5f, 3.2f), new(-5.5f, 0)),
             Poly(new(5.5f, -0.5f), new(1.5f, -0.5f), new(1.5f, 2.8f), new(2.5f, 3.2f), new(5.5f, 0)))
-            .With(new MeteorShowerProp(X: 0, Spread: 14, Period: 4, Count: 3));
+            .With(new MeteorShowerProp(X: 0, Spread: 14, Period: 4, Count: 3)).UnderOpenSky();
 
         // Three ice floes, the middle one lower and melting away once stood on.
         yield return Define(20, "Ice Floes", P.Hex("#13294B", "#6C8DB8", "#D8ECF5", "#FF6F91", "#2A3F66"), S.Mountains, S.Pines, 0,

@@ -37,6 +37,9 @@ public sealed record ArenaDefinition
     /// <summary>The scene's boundary walls and ceiling are switched off here, so kill zones close the sides and the top too.</summary>
     public bool Open { get; init; }
 
+    /// <summary>The boundary ceiling is taken away here, so what falls from high above (meteors) comes in.</summary>
+    public bool OpenSky { get; init; }
+
     /// <summary>A full floor with no way out: rounds here end by health only (the menu backdrop).</summary>
     public bool Sealed { get; init; }
 }

@@ -110,6 +110,9 @@ internal static class ArenaKit
     /// <summary>No boundary walls here: kill zones close the sides and the top as well.</summary>
     public static ArenaDefinition Opened(this ArenaDefinition arena) => arena with { Open = true, KillZones = AllRound };
 
+    /// <summary>No boundary ceiling: meteors falling from high above reach the fight.</summary>
+    public static ArenaDefinition UnderOpenSky(this ArenaDefinition arena) => arena with { OpenSky = true };
+
     /// <summary>A full floor with no way out (rounds end by health).</summary>
     public static ArenaDefinition Sealing(this ArenaDefinition arena) => arena with { Sealed = true };
 

@@ -10,6 +10,7 @@ public static class MapLimits
     public const int Left = 0;
     public const int Right = 1;
     public const int Ceiling = 2;
+    public const string CeilingName = "Limite Haut";
 
     private const float Thickness = 2f;
     private const float WallBottom = -40f;
@@ -25,7 +26,7 @@ public static class MapLimits
         {
             Piece(scene, parent, "Limite Gauche", new(-inner - Thickness / 2, wallY), wallSize),
             Piece(scene, parent, "Limite Droite", new(inner + Thickness / 2, wallY), wallSize),
-            Piece(scene, parent, "Limite Haut", new(0, ceiling + Thickness / 2), new((inner + Thickness) * 2, Thickness)),
+            Piece(scene, parent, CeilingName, new(0, ceiling + Thickness / 2), new((inner + Thickness) * 2, Thickness)),
         };
     }
 

@@ -24,7 +24,7 @@ public static class BazookaTemplate
         bazooka.SuperBullet = FirearmParts.One(ctx, names[0] + " Shell", shell);
         bazooka.SpeedBull = FirearmParts.ImpulseFor(RocketRadius, BulletDensity, RocketSpeed);
         bazooka.mainHing = go.GetComponent<HingeJoint2D>();
-        bazooka.MuzzleFlash = FirearmParts.MuzzleFlash(ctx, go, muzzleAhead: false, 0.36f);
+        bazooka.MuzzleFlash = FirearmParts.MuzzleFlash(ctx, go, muzzleAhead: false, 0.55f);
         bazooka.SuperShootParticle = EffectObjects.Blast(ctx.Scene, go, "SuperShootParticle", new BlastSpec(0.7f, 10) { Sparks = 6 });
         return new[] { go };
     }

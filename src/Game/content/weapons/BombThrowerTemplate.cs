@@ -39,8 +39,8 @@ public static class BombThrowerTemplate
         fizz.Count = 6;
         fizz.Lifetime = 0.25f;
         fizz.MinSpeed = 0.5f;
-        fizz.MaxSpeed = 1.5f;
-        fizz.Size = 0.06f;
+        fizz.MaxSpeed = 2f;
+        fizz.Size = 0.09f;
         fizz.Color = EffectLooks.BlastInner;
         fizz.Ring = false;
         fizz.SortingLayer = SortingLayer.Effects;

@@ -74,8 +74,8 @@ public static class FirearmParts
         }
         WeaponParts.Hitter(c, go, make.Damage, 1f, make.Head, make.Limb, make.Weak, flash);
         var trail = go.AddComponent<TrailRenderer>();
-        trail.Lifetime = 0.12f;
-        trail.StartWidth = make.Radius * 1.6f;
+        trail.Lifetime = 0.18f;
+        trail.StartWidth = MathF.Max(make.Radius * 2.4f, 0.14f);
         trail.EndWidth = 0;
         var colour = FighterMarks.SideColour(c.Red);
         trail.StartColor = colour.WithAlpha(0.8f);

@@ -60,7 +60,7 @@ public static class PowerGauntletTemplate
 
     private static GameObject BlackHole(WeaponContext ctx, string name)
     {
-        var go = RandomParts.Field(ctx, name, RandomLooks.BlackHole(name + " look"), 0.7f, WeaponTuning.BlackHoleLife);
+        var go = RandomParts.Field(ctx, name, RandomLooks.BlackHole(name + " look"), 1.1f, WeaponTuning.BlackHoleLife);
         var body = go.AddComponent<Rigidbody2D>();
         body.GravityScale = 0;
         go.AddComponent<CircleCollider2D>().Radius = 0.25f;

@@ -10,7 +10,7 @@ public static class SniperTemplate
     {
         var (rb, look) = FirearmParts.Held(ctx, names[0], SniperBarrel, SniperDensity, WeaponLooks.Rifle(ctx.Red), new Vector2(0.16f, -SniperBarrel.Y + 0.46f), muzzleAhead: true);
         var go = rb.GameObject;
-        var bullet = new FirearmParts.Bullet(SniperBulletRadius, red => EffectLooks.Bullet(red ? "rifle_bullet_red" : "rifle_bullet_blue", 0.26f, SniperBulletRadius, red),
+        var bullet = new FirearmParts.Bullet(SniperBulletRadius, red => EffectLooks.Bullet(red ? "rifle_bullet_red" : "rifle_bullet_blue", 0.34f, SniperBulletRadius * 1.3f, red),
             Sniper.NormalDamage, SniperHeadGain, SniperLimbGain, SniperWeakPointGain, FirearmParts.Ending.Stick, new BlastSpec(0.6f, SparkLife) { Sparks = 6 });
         // The heavy bullet is turned end for end before it flies: its picture points along −y.
         var shell = new FirearmParts.Bullet(SniperShellRadius, red => EffectLooks.Rocket(red ? "rifle_shell_red" : "rifle_shell_blue", 0.4f, SniperShellRadius, red),
@@ -24,7 +24,7 @@ public static class SniperTemplate
         sniper.Speed = FirearmParts.ImpulseFor(SniperBulletRadius, BulletDensity, SniperBulletSpeed);
         // Turned by 180°, the shell flies along its own −y, out of the barrel.
         sniper.SpeedUltime = -FirearmParts.ImpulseFor(SniperShellRadius, BulletDensity, SniperShellSpeed);
-        sniper.MuzzleFlash = FirearmParts.MuzzleFlash(ctx, go, muzzleAhead: true, 0.3f);
+        sniper.MuzzleFlash = FirearmParts.MuzzleFlash(ctx, go, muzzleAhead: true, 0.5f);
         return new[] { go };
     }
 }

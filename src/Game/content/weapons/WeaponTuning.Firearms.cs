@@ -16,6 +16,8 @@ public static partial class WeaponTuning
     public static readonly Vector2 PistolBarrel = new(0.22f, 0.75f);
     public const float PistolDensity = 1.5f;
     public const float PistolBulletRadius = 0.055f;
+    /// <summary>The fan shot's bullets: bigger, so they leave at 1.5 × a normal shot's impulse a little slower (about 24 units per second) and hit a little harder.</summary>
+    public const float PistolFanRadius = 0.075f;
     /// <summary>Muzzle speed, units per second: fast enough to cross an arena in half a second.</summary>
     public const float PistolBulletSpeed = 30f;
     /// <summary>A light sting: the pistol lands often.</summary>
@@ -65,10 +67,10 @@ public static partial class WeaponTuning
     // ----- bomb thrower (15) ---------------------------------------------------------------------
     public static readonly Vector2 ThrowerTube = new(0.26f, 0.55f);
     public const float ThrowerDensity = 1.5f;
-    public const float BombRadius = 0.26f;
+    public const float BombRadius = 0.32f;
     public const float BombDensity = 3f;
-    /// <summary>Throw impulse per unit of aim, N·s: a bomb of about half a kilogram leaves at about 14 units per second.</summary>
-    public const float BombThrow = 7.5f;
+    /// <summary>Throw impulse per unit of aim, N·s: a bomb of about a kilogram leaves at about 12 units per second, a lob that lands beside the opponent.</summary>
+    public const float BombThrow = 11.5f;
     /// <summary>Fuse, steps: a bomb that lands bursts a little over two seconds later; one that strikes a fighter or a wall, sooner.</summary>
     public const int BombFuse = 110;
     public const float BombBlast = 1100f;

@@ -42,14 +42,14 @@ public static partial class WeaponTuning
     /// <summary>Feet land seldom, so each lands hard: below these the boot won under a third of its balance rounds.</summary>
     public const float BootDamage = 0.35f;
     public const float BootClashGain = 1.2f;
-    public const float BootHeadGain = 3200f;
-    public const float BootLimbGain = 2100f;
-    public const float BootWeakPointGain = 5000f;
+    public const float BootHeadGain = 3800f;
+    public const float BootLimbGain = 2500f;
+    public const float BootWeakPointGain = 6000f;
     /// <summary>The boot's field reaches the whole 1.61 radius (1045 N at one unit): it shoves what comes near the feet.</summary>
     public const float BootFieldDistanceScale = 1f;
     /// <summary>The kick's blast: its radius, units, its life, steps, and its push on the opponent, newtons, for its first steps.</summary>
     public const float BootBlastRadius = 2.2f;
     public const int BootBlastLife = 15;
-    public const float BootBlastForce = 6000f;
+    public const float BootBlastForce = 8000f;
     public const int BootBlastKnockSteps = 6;
 }

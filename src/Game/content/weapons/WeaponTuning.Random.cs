@@ -37,8 +37,8 @@ public static partial class WeaponTuning
     public const float PickaxeHeadDensity = 3f;
     public static readonly HitGains PickaxeHit = new(0.45f, 1.5f, 1600f, 1100f, 2600f);
     /// <summary>The TNT stick: its box, weight (the 4 N·s throw per unit of aim lobs it about 8 units), fuse, steps, and blast.</summary>
-    public static readonly Vector2 TntSize = new(0.22f, 0.42f);
-    public const float TntDensity = 4f;
+    public static readonly Vector2 TntSize = new(0.28f, 0.55f);
+    public const float TntDensity = 2.4f;
     public const int TntFuse = 55;
     public const float TntBlastRadius = 2.4f, TntBlastForce = 5000f;
     public const int TntBlastLife = 18, TntBlastKnockSteps = 6;
