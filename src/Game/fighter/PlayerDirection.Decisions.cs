@@ -29,11 +29,12 @@ public sealed partial class PlayerDirection
         }
     }
 
-    /// <summary>In a stand-off a wander or idle draw seeks instead (its random draws already taken, so the sequence stays the level's).</summary>
-    private void Seek()
+    /// <summary>In a stand-off a wander, idle or shield draw seeks instead (its random draws already taken, so the sequence stays the level's); like any seek it may let the ability go.</summary>
+    private bool Seek()
     {
         Devx = Devy = 0;
         PauseCherche = 1;
+        return true;
     }
 
     /// <summary>Seek, wander, shield, jump or idle, drawn by the difficulty's weights.</summary>
@@ -62,12 +63,14 @@ public sealed partial class PlayerDirection
             Devy = Random.Range(-1f, 1f);
             PauseCherche = 0;
             eligible = false;
-            if (StandingOff) Seek();
+            if (StandingOff) eligible = Seek();
         }
         else if (n <= C + R + S)
         {
             Devy = -ChargeDeviation;
             eligible = Random.Range(0, 2) == 1;
+            // A shield guards against nothing from afar; a jump may still reach an upper level.
+            if (StandingOff) eligible = Seek();
         }
         else if (n <= C + R + S + J)
         {
@@ -78,10 +81,12 @@ public sealed partial class PlayerDirection
         {
             PauseCherche = 0;
             eligible = false;
-            if (StandingOff) Seek();
+            if (StandingOff) eligible = Seek();
         }
 
         int m = Random.Range(0, 100);
-        if (eligible && m <= R_Ability && MathF.Abs(Devy) != ChargeDeviation) ability = 0;
+        // In a stand-off even the lowest levels use their ability as often as level 5 does: it is what ends a round.
+        int abilityChance = StandingOff ? Math.Max(R_Ability, StandOffAbility) : R_Ability;
+        if (eligible && m <= abilityChance && MathF.Abs(Devy) != ChargeDeviation) ability = 0;
     }
 }

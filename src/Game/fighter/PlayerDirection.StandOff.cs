@@ -2,8 +2,9 @@ namespace Ragbrawl.Game.Fighter;
 
 /// <summary>
 /// Keeping rounds moving: a computer fighter that has been apart from its opponent for a while
-/// is in a stand-off. Its decisions to wander or idle then seek instead (the draws stay the same,
-/// so the level's weights still pick shields and jumps), and it seeks over the arena's levels:
+/// is in a stand-off. Its decisions to wander, idle or raise a shield then seek instead (the draws
+/// stay the same, so the level's weights still pick its jumps), its seeks use the ability at least
+/// as often as level 5's do, and it seeks over the arena's levels:
 /// toward an opponent well below it walks across, off the edge of its platform, rather than
 /// reaching down at it from above. A round that has gone on for long has every computer press on
 /// in the same way, wherever the fighters are.
@@ -12,13 +13,13 @@ public sealed partial class PlayerDirection
 {
     /// <summary>Fighters nearer than this (body to body, units) are fighting, not standing off.</summary>
     public const float CloseDistance = 6f;
-    /// <summary>Steps apart after which a computer fighter is in a stand-off (two seconds).</summary>
-    public const int StandOffSteps = 100;
+    /// <summary>Steps apart after which a computer fighter is in a stand-off (a second and a half).</summary>
+    public const int StandOffSteps = 75;
     /// <summary>An opponent this far below (units) is on a lower level, reached by walking off the edge.</summary>
     public const float LowerLevel = 2f;
 
-    /// <summary>Decisions (half seconds: ten seconds in all) after which a computer presses on whatever the distance: a round that has lasted this long is brought to its end.</summary>
-    public const int PressOnDecisions = 20;
+    /// <summary>Decisions (half seconds: six seconds in all) after which a computer presses on whatever the distance: a round that has lasted this long is brought to its end.</summary>
+    public const int PressOnDecisions = 12;
 
     /// <summary>A flying enemy (a survival wisp): it seeks straight at its goal over every level, never walking off one.</summary>
     public bool Flying;
@@ -28,6 +29,9 @@ public sealed partial class PlayerDirection
 
     /// <summary>Computer decisions taken this round.</summary>
     public int decisions;
+    /// <summary>The least ability chance (of 100) of a seek decision in a stand-off: level 5's.</summary>
+    public const int StandOffAbility = 40;
+
     /// <summary>Steps the fighter has been apart from what it seeks.</summary>
     public int apartSteps;
 

@@ -1,8 +1,8 @@
 namespace Ragbrawl.Game.Weapons;
 
 /// <summary>
-/// Scales a hit effect's burst to the impact that shows it: a light touch throws a few slow
-/// sparks and a small ring, a full-speed hit the most and fastest. Presentation only; the burst
+/// Scales a hit effect's burst to the impact that shows it: a light touch throws a few small,
+/// slow sparks and a small ring, a full-speed hit the most, biggest and fastest. Presentation only; the burst
 /// draws from its own random source.
 /// </summary>
 public sealed class HitSparks : Component
@@ -12,7 +12,7 @@ public sealed class HitSparks : Component
     public const int FewestSparks = 5, MostSparks = 10;
 
     public ParticleBurst? burst;
-    private float _minSpeed, _maxSpeed, _ring;
+    private float _minSpeed, _maxSpeed, _ring, _size;
 
     protected override void Awake()
     {
@@ -21,6 +21,7 @@ public sealed class HitSparks : Component
         _minSpeed = burst.MinSpeed;
         _maxSpeed = burst.MaxSpeed;
         _ring = burst.RingRadius;
+        _size = burst.Size;
     }
 
     /// <summary>Sets the burst for a hit of <paramref name="impact"/>; called before the effect is shown again.</summary>
@@ -33,5 +34,6 @@ public sealed class HitSparks : Component
         burst.MinSpeed = _minSpeed * speed;
         burst.MaxSpeed = _maxSpeed * speed;
         burst.RingRadius = _ring * (0.6f + 0.6f * t);
+        burst.Size = _size * (0.8f + 0.5f * t);
     }
 }

@@ -232,6 +232,45 @@ public class PlayerDirectionTests
         Assert.Equal(pauses, paused);
     }
 
+    /// <summary>Level 9 raises its shield in a fifth of its decisions; in a stand-off, with nothing near to guard against, it seeks instead.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AComputerInAStandOffRaisesNoShield(bool apart, bool shields)
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Manager.AiLevel = 9;
+        r.World.Steps(1);
+        if (apart) r.Pd.apartSteps = PlayerDirection.StandOffSteps;
+        bool shielded = false;
+        for (int i = 0; i < 15; i++)
+        {
+            r.Pd.lul();
+            shielded |= r.Pd.Devy < 0;
+        }
+        Assert.Equal(shields, shielded);
+    }
+
+    /// <summary>Level 1 lets its ability go in about one seek in fifty; in a stand-off as often as level 5, about two in five.</summary>
+    [Theory]
+    [InlineData(false, 0, 3)]
+    [InlineData(true, 6, 40)]
+    public void AComputerInAStandOffUsesItsAbilityAsLevelFiveDoes(bool apart, int least, int most)
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Manager.AiLevel = 1;
+        r.World.Steps(1);
+        int released = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            r.Pd.decisions = 0; // no pressing on: only the distance decides
+            r.Pd.apartSteps = apart ? PlayerDirection.StandOffSteps : 0;
+            r.Pd.lul();
+            if (r.Pd.ability == 0) released++;
+        }
+        Assert.InRange(released, least, most);
+    }
+
     [Fact]
     public void StandingOffAboveItsOpponentAComputerWalksOffItsLevelOneWayAndKeepsIt()
     {

@@ -117,7 +117,8 @@ public static class WeaponParts
         burst.Lifetime = 0.3f;
         burst.MinSpeed = 2.5f;
         burst.MaxSpeed = 6f;
-        burst.Size = 0.13f;
+        // Big enough to read at a glance in a wide view: about seven pixels across at 720p.
+        burst.Size = 0.22f;
         burst.Color = Spark;
         burst.RingRadius = 0.55f;
         burst.SortingLayer = SortingLayer.Effects;
