@@ -50,8 +50,7 @@ public static class GuitarTemplate
 
     private static GameObject Lift(WeaponContext ctx, string name)
     {
-        var go = RandomParts.Field(ctx, name, RandomLooks.SlowField(name + " look"), WeaponTuning.LiftRadius, WeaponTuning.LiftLife);
-        go.GetComponentInChildren<SpriteRenderer>(true)!.Color = new Color(0.6f, 1f, 0.7f, 0.6f);
+        var go = RandomParts.Field(ctx, name, RandomLooks.LiftColumn(name + " look"), WeaponTuning.LiftRadius, WeaponTuning.LiftLife);
         var lift = go.AddComponent<UpSouffle>();
         lift.bodies = ctx.Owner.Bones;
         lift.radius = WeaponTuning.LiftRadius;

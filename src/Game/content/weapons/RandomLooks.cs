@@ -67,6 +67,19 @@ public static class RandomLooks
         Stick(Vector2.Zero, new Vector2(0.4f, 0), 0.04f, Color.FromHex("#7CF08F").WithAlpha(0.9f), false),
     }, new Vector2(2.1f));
 
+    /// <summary>The lift: a pale green column with chevrons pointing up, at unit radius.</summary>
+    public static Sprite LiftColumn(string name)
+    {
+        var green = Color.FromHex("#7CF08F");
+        var shapes = new List<SpriteShape> { Round(Vector2.Zero, new Vector2(1.2f, 2f), 0.5f, green.WithAlpha(0.18f), outline: false) };
+        for (int i = 0; i < 3; i++)
+        {
+            float y = -0.6f + i * 0.55f;
+            shapes.Add(new SpriteShape { Kind = ShapeKind.Polyline, Points = new[] { new Vector2(-0.35f, y), new Vector2(0, y + 0.3f), new Vector2(0.35f, y) }, Thickness = 0.08f, Fill = green.WithAlpha(0.9f), Tinted = false });
+        }
+        return new Sprite(name, shapes, new Vector2(1.3f, 2.1f));
+    }
+
     /// <summary>A bolt of light along +x: a glowing core in a coloured sheath.</summary>
     public static Sprite Bolt(string name, float length, float radius, Color colour) => new(name, new[]
     {
