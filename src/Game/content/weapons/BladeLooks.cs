@@ -208,7 +208,7 @@ public static class BladeLooks
         const int Tongues = 7;
         var shapes = new List<SpriteShape>(4 * Tongues + 1)
         {
-            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(from, 0), new Vector2(to, 0) }, Radius = height * 0.3f, Fill = FlameOuter.WithAlpha(0.55f), Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(from, 0), new Vector2(to, 0) }, Radius = height * 0.45f, Fill = FlameOuter.WithAlpha(0.7f), Tinted = false },
         };
         float step = (to - from) / Tongues;
         for (int i = 0; i < Tongues; i++)
@@ -219,8 +219,8 @@ public static class BladeLooks
             foreach (float side in new[] { 1f, -1f })
             {
                 float hs = side > 0 ? h : h * 0.7f;
-                shapes.Add(Tongue(x, step * 1.1f, hs * side, FlameOuter));
-                shapes.Add(Tongue(x, step * 0.55f, hs * 0.6f * side, FlameInner));
+                shapes.Add(Tongue(x, step * 1.6f, hs * side, FlameOuter));
+                shapes.Add(Tongue(x, step * 0.8f, hs * 0.6f * side, FlameInner));
             }
         }
         return new Sprite("katana_fire", shapes, new Vector2(to - from + step, 2 * height));
