@@ -12,6 +12,9 @@ public readonly record struct CoursePiece(CoursePieceKind Kind, int Line, Vector
 /// </summary>
 public sealed record CourseGeometry(Vector2 StairsMin, Vector2 StairsMax, Vector2 PlatformSize, float FloorTop, float JumpRise, float JumpGap, float End)
 {
+    /// <summary>The room the player starts in, kept clear of every solid piece.</summary>
+    public (Vector2 Min, Vector2 Max) StartRoom { get; init; } = (new Vector2(float.NaN), new Vector2(float.NaN));
+
     public (Vector2 Min, Vector2 Max) Box(CoursePiece p) => p.Kind == CoursePieceKind.Stairs
         ? (p.At + StairsMin, p.At + StairsMax)
         : (p.At - PlatformSize / 2, p.At + PlatformSize / 2);
@@ -30,7 +33,7 @@ public sealed record CourseGeometry(Vector2 StairsMin, Vector2 StairsMax, Vector
 /// <summary>
 /// Lays out the survival course in one pass with the generator's own rules and draws (see
 /// <see cref="SurvivorMapGeneration"/>), then makes it playable: a piece that would reach past the
-/// course's end is left out, and a platform that no jump reaches from the floor, the stairs or a
+/// course's end or stand in the player's starting room is left out, and a platform that no jump reaches from the floor, the stairs or a
 /// reachable platform is lowered one line at a time (and left out if it would overlap the line it
 /// comes down to). The same random source gives the same course.
 /// </summary>
@@ -105,13 +108,14 @@ public static class CoursePlan
     public static float Height(SurvivorMapGeneration g, int line) =>
         line == 1 ? g.separationHauteurElement1 : line == 2 ? g.separationHauteurElement2 : g.separationHauteurElement3;
 
-    /// <summary>Solid pieces stop at the course's end and begin after its start.</summary>
+    /// <summary>Solid pieces stop at the course's end and keep out of the player's starting room.</summary>
     private static void Trim(List<CoursePiece> pieces, CourseGeometry geometry)
     {
         for (int i = pieces.Count - 1; i >= 0; i--)
         {
             if (pieces[i].Kind == CoursePieceKind.Propulsor) continue;
-            if (geometry.Box(pieces[i]).Max.X > geometry.End) pieces.RemoveAt(i);
+            var box = geometry.Box(pieces[i]);
+            if (box.Max.X > geometry.End || CourseGeometry.Overlap(box, geometry.StartRoom)) pieces.RemoveAt(i);
         }
     }
 
@@ -158,9 +162,11 @@ public static class CoursePlan
         return false;
     }
 
+    /// <summary>The piece overlaps another solid piece or the player's starting room.</summary>
     public static bool OverlapsAny(List<CoursePiece> pieces, int index, CourseGeometry geometry)
     {
         var box = geometry.Box(pieces[index]);
+        if (CourseGeometry.Overlap(box, geometry.StartRoom)) return true;
         for (int j = 0; j < pieces.Count; j++)
             if (j != index && pieces[j].Kind != CoursePieceKind.Propulsor && CourseGeometry.Overlap(box, geometry.Box(pieces[j]))) return true;
         return false;

@@ -53,14 +53,15 @@ public class ArenaPropsTests
         var line = ((StationProp)ArenaCatalog.Get(12).Props[0]).Lower;
         built.Steps(2);
         Assert.Equal(GareManager.Off, station.AlarmeBas!.Color);
-        Assert.Equal(line.StartX, lower.Transform.Position.X, 2);
+        float start = lower.Transform.Position.X; // the side it sets off from is drawn each round
+        Assert.Equal(TrainLine.WaitX, MathF.Abs(start), 2);
 
         built.Steps(line.Pause + line.CrossingSteps / 2);
         Assert.InRange(lower.Transform.Position.X, -5, 5);
         Assert.Equal(GareManager.On, station.AlarmeBas.Color);
         Assert.Equal(GareManager.Off, station.AlarmeHaut!.Color);
         built.Steps(line.CrossingSteps / 2);
-        Assert.InRange(lower.Transform.Position.X, -line.StartX - 2, -line.StartX + 1); // out on the far side
+        Assert.InRange(-MathF.Sign(start) * lower.Transform.Position.X, TrainLine.WaitX - 2, TrainLine.WaitX + 1); // out on the far side
     }
 
     [Theory]

@@ -37,6 +37,7 @@ public class CoursePlanTests
                 }
                 Assert.True(geometry.Box(p).Max.X <= CoursePlan.Limit, $"seed {seed}: {p.Kind} at {p.At} reaches past the end");
                 Assert.False(CoursePlan.OverlapsAny(pieces, i, geometry), $"seed {seed}: {p.Kind} at {p.At} overlaps another piece");
+                Assert.False(CourseGeometry.Overlap(geometry.Box(p), geometry.StartRoom), $"seed {seed}: {p.Kind} at {p.At} stands where the player starts");
                 if (p.Kind != CoursePieceKind.Platform) continue;
                 platforms++;
                 Assert.True(CoursePlan.Reachable(pieces, i, geometry), $"seed {seed}: platform at {p.At} is out of reach");

@@ -36,6 +36,8 @@ public class GameOverTests
         Assert.False(panel._gameoverView!.ActiveSelf);
         Assert.True(AnyBodyFrozen(rt));
         Assert.DoesNotContain(rt.FindGameObjectsWithTag(Tags.Efface), go => go.ActiveInHierarchy);
+        rt.Seconds(4);
+        Assert.DoesNotContain(rt.FindGameObjectsWithTag(Tags.Efface), go => go.ActiveInHierarchy); // no wisp comes down on the panel
         Assert.Equal(4.6f, SaveKeys.HighScore.Read(rt.Store));
         Assert.Equal((4, 4), (panel._score, panel._bestScore));
 

@@ -122,8 +122,11 @@ public static class PropBuilder
 
     private static void Station(Scene scene, GameObject root, StationProp station, ArenaPalette palette, int index)
     {
-        var upper = Train(scene, root, station.Upper, "Train 1", palette.Accent);
-        var lower = Train(scene, root, station.Lower, "Train 2", palette.Prop);
+        // Which side the trains set off from is drawn each round: the first crossing catches the fighter
+        // on its side first, and neither side should have that every time.
+        bool swap = scene.Runtime.Random.Range(0, 2) == 1;
+        var upper = Train(scene, root, swap ? station.Upper with { FromLeft = !station.Upper.FromLeft } : station.Upper, "Train 1", palette.Accent);
+        var lower = Train(scene, root, swap ? station.Lower with { FromLeft = !station.Lower.FromLeft } : station.Lower, "Train 2", palette.Prop);
 
         var sign = scene.Create($"Station {index}", root);
         sign.Transform.LocalPosition = station.Sign.XY0();

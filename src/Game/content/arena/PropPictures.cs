@@ -20,7 +20,7 @@ internal static class PropPictures
                 break;
             case MeteorShowerProp shower:
                 yield return (PropSprites.Meteor(PropBuilder.MeteorRadius), new Vector2(shower.X - shower.Spread * 0.45f, 7.5f));
-                yield return (PropSprites.Meteor(PropBuilder.MeteorRadius), new Vector2(shower.X + shower.Spread * 0.6f, 3.5f));
+                yield return (PropSprites.Meteor(PropBuilder.MeteorRadius), new Vector2(shower.X + shower.Spread * 0.25f, 5.5f));
                 break;
             case StationProp station:
                 foreach (var (line, name, colour) in new[] { (station.Upper, "Train 1", palette.Accent), (station.Lower, "Train 2", palette.Prop) })

@@ -30,7 +30,14 @@ public static class SurvivalCourse
     public const float JetForce = 160f;
     public const float JetRadius = 2.2f, JetDepth = 1.4f;
 
-    public static readonly CourseGeometry Geometry = new(SurvivalLook.StairsMin, SurvivalLook.StairsMax, SurvivalLook.PlatformSize, 0, JumpRise, JumpGap, End);
+    /// <summary>Where player one starts (its feet), and the room kept clear round it: a fighter's height and a stride either side.</summary>
+    public static readonly Vector2 PlayerStart = GamePlayScene.BlueStart;
+    public static readonly Vector2 StartRoomHalf = new(2.5f, 5f);
+
+    public static readonly CourseGeometry Geometry = new(SurvivalLook.StairsMin, SurvivalLook.StairsMax, SurvivalLook.PlatformSize, 0, JumpRise, JumpGap, End)
+    {
+        StartRoom = (PlayerStart - new Vector2(StartRoomHalf.X, 0), PlayerStart + StartRoomHalf * new Vector2(1, 1)),
+    };
 
     public sealed record Parts(GameObject Root, SurvivorMapGeneration Generator, FallZone Fall);
 

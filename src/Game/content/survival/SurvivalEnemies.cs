@@ -68,6 +68,7 @@ public static class SurvivalEnemies
         spawner.MinPosition = -WispSpread;
         spawner.MaxPosition = WispSpread;
         spawner.Enable = true;
+        go.AddComponent<SpawnWhileRunning>().spawner = spawner;
         return spawner;
     }
 

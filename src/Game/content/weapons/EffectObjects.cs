@@ -105,6 +105,29 @@ public static class EffectObjects
         return rb;
     }
 
+    /// <summary>
+    /// A laser bolt: a weightless, perfectly bouncing body drawn as a bright line (a short trail in
+    /// <paramref name="colour"/> with a white core) that sounds each time it bounces off the arena,
+    /// and hides after <paramref name="lifeSteps"/>. Add the contact damage of its weapon to it.
+    /// </summary>
+    public static Rigidbody2D Laser(Scene scene, GameObject? parent, string name, int layer, Color colour, float radius, int lifeSteps, AudioClip? bounce)
+    {
+        var rb = Projectile(scene, parent, name, layer, EffectLooks.Spark(name + " core", radius), radius, 1f, gravity: false);
+        var go = rb.GameObject;
+        rb.SharedMaterial = new PhysicsMaterial2D(0f, 1f);
+        rb.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!.Color = Color.White;
+        var trail = go.AddComponent<TrailRenderer>();
+        trail.Lifetime = 0.15f;
+        trail.StartWidth = radius * 2.2f;
+        trail.EndWidth = radius * 0.6f;
+        trail.StartColor = colour;
+        trail.EndColor = colour.WithAlpha(0);
+        trail.SortingLayer = SortingLayer.Effects;
+        go.AddComponent<DestroyInTime>().timeToDesactive = lifeSteps;
+        go.AddComponent<rebondLaser>().ColisionSound = bounce;
+        return rb;
+    }
+
     /// <summary>A short-lived picture (muzzle flash, smoke) that fades over <paramref name="steps"/> where it is shown.</summary>
     public static GameObject Flash(Scene scene, GameObject? parent, string name, Sprite look, int steps, int order = 9)
     {

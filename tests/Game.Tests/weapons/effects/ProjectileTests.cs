@@ -168,4 +168,23 @@ public class ProjectileTests
         Assert.Equal(stepsAfter, w.StepsUntil(() => !body.GameObject.ActiveSelf));
         Assert.Equal(!violet, burst.ActiveSelf);
     }
+
+    [Fact]
+    public void ALaserBouncesOffTheArenaKeepingItsSpeedAndSoundsAtEachBounce()
+    {
+        Rigidbody2D laser = null!;
+        AudioSource sound = null!;
+        var w = EffectWorld.With(s =>
+        {
+            sound = s.Create("SoundEffect").AddComponent<AudioSource>();
+            EffectWorld.Wall(s, new Vector2(2, 2), Tags.Mur, Layers.Ground);
+            EffectWorld.Wall(s, new Vector2(-2, 2), Tags.Untagged, Layers.Default); // not arena: silent
+            laser = Content.Weapons.EffectObjects.Laser(s, null, "laser", Layers.BlueWeapon, Color.Cyan, 0.08f, 200, new AudioClip("zap", new float[1]));
+        }, gravity: false);
+        Pool.Show(laser.GameObject, new Vector2(0, 2), 0);
+        laser.Velocity = new Vector2(10, 0);
+        w.Steps(30); // wall, back across to the silent wall, and on toward the first again
+        Assert.Equal(1, sound.PlayCount);
+        Assert.Equal(10f, laser.Velocity.Length(), 0);
+    }
 }
