@@ -16,6 +16,7 @@ public static class IronHandTemplate
         hand.maniment = WeaponTuning.RandomManiment;
         hand.Indic = PowerParts.Indicator(ctx, go, RandomLooks.Badge("ironhand_lamp", 0.09f), new Vector2(-0.05f, 0));
         hand.Corps = ctx.Owner.Chest;
+        hand.flightLift = WeaponTuning.FlightLift;
         hand.PowerAbilityFire = ctx.Sounds.Flame;
         hand.PowerAbilityFly = ctx.Sounds.Jet;
         hand.PowerAbilityLaser = ctx.Sounds.Zap;
