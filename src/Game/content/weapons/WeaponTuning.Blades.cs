@@ -30,10 +30,9 @@ public static partial class WeaponTuning
     public const float SawManiment = 300f;
     public const float SawDamage = 0.4f;
     public const float SawClashGain = 1f;
-    /// <summary>A broad blade lands often but, at 520/350/860, too softly: saw rounds ran longest of the blades and some to the cap.</summary>
-    public const float SawHeadGain = 620f;
-    public const float SawLimbGain = 420f;
-    public const float SawWeakPointGain = 1000f;
+    public const float SawHeadGain = 520f;
+    public const float SawLimbGain = 350f;
+    public const float SawWeakPointGain = 860f;
 
     // ----- scythe --------------------------------------------------------------------------
     /// <summary>Shaft collider, units: longer than the sword, the blade hanging back from its head.</summary>
