@@ -123,10 +123,11 @@ public static partial class WeaponTuning
     /// <summary>Steering force, newtons per unit of aim, scaled by the step: a light brush swings quickly.</summary>
     public const float BrushSpeed = 300f;
     public const float BrushDamage = 0.25f;
+    /// <summary>A third above the sword's: at the sword's gains brush duels ran to the cap (3 to 5 rounds of 20), the ink walling and tying both fighters while their blows only nudged.</summary>
     public const float BrushClashGain = 1f;
-    public const float BrushHeadGain = 420f;
-    public const float BrushLimbGain = 280f;
-    public const float BrushWeakPointGain = 700f;
+    public const float BrushHeadGain = 560f;
+    public const float BrushLimbGain = 370f;
+    public const float BrushWeakPointGain = 930f;
     public const float InkDropRadius = 0.18f;
     /// <summary>
     /// Drop mass per unit area: about 5.7 kg, so the brush's flick of 140 N·s sends it off at some
