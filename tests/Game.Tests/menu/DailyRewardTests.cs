@@ -72,10 +72,11 @@ public class DailyRewardTests
         Assert.True(PanelOpen(rt));
         Assert.Equal(1, Day(rt));
         Assert.Equal(new[] { true, false }, Marks(rt).Take(2));
-        // A second entry that day without a claim does not skip a gift.
+        // A second entry that day without a claim does not skip a gift; the button still opens it.
         rt = Open(Monday.AddDays(1).AddHours(3), rt);
         Assert.Equal(1, Day(rt));
-        Assert.True(PanelOpen(rt));
+        Assert.False(PanelOpen(rt));
+        rt.Press(RewardPanelsBuilder.DailyButton);
         Claim(rt);
         Assert.Equal(150, rt.Manager()._coin);
         // The same day of the next month is another day.

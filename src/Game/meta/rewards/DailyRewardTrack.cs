@@ -3,7 +3,7 @@ namespace Ragbrawl.Game.Meta;
 /// <summary>
 /// The seven-day track's step at each menu entry: one day further on the first entry of a new
 /// calendar day (whole local dates, so a visit a month later is a new day too, and two entries
-/// on one day move it once; the panel opens again that day while the gift waits). A stored date that cannot be read, or that lies ahead of today
+/// on one day move it once and open the panel once). A stored date that cannot be read, or that lies ahead of today
 /// (the clock was turned back), is replaced by today's without a step, with a warning, so a
 /// damaged date never pays a reward per restart.
 /// </summary>
@@ -30,8 +30,7 @@ public static class DailyRewardTrack
             return false;
         }
         if (IsFinished(store)) return false;
-        // Later the same day the panel opens again only while today's gift is still waiting.
-        if (last.Date == now.Date) return SaveKeys.Rewarding.Read(store) == 0;
+        if (last.Date == now.Date) return false;
         SaveKeys.CountReward.Write(store, SaveKeys.CountReward.Read(store) + 1);
         SaveKeys.Rewarding.Write(store, 0);
         // The step itself dates the day, so entries later today (claimed or not) step no further.
