@@ -11,6 +11,7 @@ public class UIFocusTests
         public readonly Dictionary<string, Button> Buttons = new();
         public readonly List<string> Clicks = new();
         public GameObject Modal = null!;
+        public GameObject Side = null!;
     }
 
     /// <summary>Four buttons in a square (BR is the page's main action), a HUD button the keys leave alone, and a hidden modal with a backdrop.</summary>
@@ -28,6 +29,14 @@ public class UIFocusTests
             var hud = s.Create("HUD");
             hud.AddComponent<Canvas>();
             Add(page, hud, "HUD", new Vector2(500, 300)).Focusable = false;
+
+            // A panel beside the square, opened by a button of the square's row, covering nothing.
+            page.Side = s.Create("Side", canvas);
+            page.Side.AddComponent<RectTransform>().SizeDelta = new Vector2(1280, 720);
+            Add(page, page.Side, "Side Other", new Vector2(520, 200));
+            Add(page, page.Side, "Side Main", new Vector2(520, 0)).FocusFirst = true;
+            page.Side.SetActive(false);
+            page.Buttons["TR"].AddListener(() => page.Side.SetActive(true));
 
             page.Modal = s.Create("Modal", canvas);
             var backdrop = page.Modal.AddComponent<RectTransform>();
@@ -125,5 +134,18 @@ public class UIFocusTests
         p.Rt.Input.SetMouse(new Vector2(40, 40), held: true);
         p.Rt.Step();
         Assert.False(p.Rt.Focus.Visible);
+    }
+
+    [Fact]
+    public void APanelOpenedBesideTheFocusTakesItOnItsMainAction()
+    {
+        var p = Build();
+        Press(p.Rt, Key.Up);
+        Press(p.Rt, Key.Up);
+        Assert.Equal("TR", Focused(p));
+        Press(p.Rt, Key.Enter);
+        p.Rt.Steps(2);
+        Assert.True(p.Buttons["TR"].IsActiveAndEnabled);
+        Assert.Equal("Side Main", Focused(p));
     }
 }

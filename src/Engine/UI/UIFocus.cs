@@ -14,7 +14,8 @@ namespace Ragbrawl.Engine;
 /// backdrop over the page keeps the focus inside it, and every new page or panel made of
 /// buttons works without code of its own. When the focused button goes away, the focus
 /// returns to the latest button focused before that is in reach again, else to one marked
-/// <see cref="Button.FocusFirst"/>, else to the first in reading order.
+/// <see cref="Button.FocusFirst"/>, else to the first in reading order. A tap that opens a
+/// panel beside the focused button hands the focus to the panel's main action as it comes.
 /// </para>
 /// The ring shows once a navigation key is used and hides when the pointer presses.
 /// </summary>
@@ -26,9 +27,15 @@ public sealed class UIFocus
     /// <summary>Buttons focused before, most recent last; the way back out of a closed panel.</summary>
     private const int HistoryLength = 16;
 
+    /// <summary>Frames after a tap in which a main action coming into reach takes the focus: the panel or page the tap opened.</summary>
+    private const int FollowFrames = 30;
+
     private readonly Runtime _runtime;
     private readonly List<Button> _inReach = new();
     private readonly List<Button> _history = new();
+    private readonly HashSet<Button> _beforeTap = new();
+    private int _follow;
+    private Button? _tapped;
 
     internal UIFocus(Runtime runtime) => _runtime = runtime;
 
@@ -66,6 +73,8 @@ public sealed class UIFocus
         bool move = input.NavPressed(NavCommand.Up) || input.NavPressed(NavCommand.Down) || input.NavPressed(NavCommand.Left) ||
                     input.NavPressed(NavCommand.Right) || input.NavPressed(NavCommand.Next) || input.NavPressed(NavCommand.Previous);
         bool submit = input.NavPressed(NavCommand.Submit);
+        if (move || submit) _follow = 0;
+        else if (_follow > 0 && _visible) Follow();
         if (!move && !submit && (!_visible || InReachNow(Focused))) return;
 
         Collect();
@@ -110,9 +119,36 @@ public sealed class UIFocus
     /// <summary>A press and release at the button's centre within this frame: a click, as the pointer would make it.</summary>
     private void Tap(Button button)
     {
+        _beforeTap.Clear();
+        foreach (var b in _inReach) _beforeTap.Add(b);
+        _tapped = button;
+        _follow = FollowFrames;
         var centre = Centre(button);
         _runtime.Input.PushTouch(FingerId, centre, Vector2.Zero, TouchPhase.Began);
         _runtime.Input.PushTouch(FingerId, centre, Vector2.Zero, TouchPhase.Ended);
+    }
+
+    /// <summary>
+    /// A main action that was out of reach when the focus tapped takes the focus once it is in
+    /// reach, as long as the tapped button is still there: a tap that closed something gives
+    /// the focus back to where it was instead.
+    /// </summary>
+    private void Follow()
+    {
+        _follow--;
+        if (Focused != _tapped || !InReachNow(_tapped))
+        {
+            _follow = 0;
+            return;
+        }
+        Collect();
+        foreach (var b in _inReach)
+        {
+            if (!b.FocusFirst || _beforeTap.Contains(b)) continue;
+            SetFocus(b);
+            _follow = 0;
+            return;
+        }
     }
 
     private Button? Replacement()

@@ -13,8 +13,13 @@ public sealed class HitSparks : Component
 
     public ParticleBurst? burst;
     private float _minSpeed, _maxSpeed, _ring, _size;
+    private bool _taken;
 
-    protected override void Awake()
+    /// <summary>
+    /// The burst's own settings, read before the first scaling. Not in Awake: the effect waits hidden
+    /// until its first hit, and is scaled before it is shown.
+    /// </summary>
+    private void TakeBase()
     {
         burst ??= GetComponent<ParticleBurst>();
         if (burst == null) return;
@@ -22,11 +27,13 @@ public sealed class HitSparks : Component
         _maxSpeed = burst.MaxSpeed;
         _ring = burst.RingRadius;
         _size = burst.Size;
+        _taken = true;
     }
 
     /// <summary>Sets the burst for a hit of <paramref name="impact"/>; called before the effect is shown again.</summary>
     public void Scale(float impact)
     {
+        if (!_taken) TakeBase();
         if (burst == null) return;
         float t = Mathf.Clamp01(impact / FullImpact);
         burst.Count = FewestSparks + (int)MathF.Round((MostSparks - FewestSparks) * t);

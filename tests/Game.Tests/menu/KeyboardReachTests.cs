@@ -66,4 +66,24 @@ public class KeyboardReachTests
         Assert.Equal(SceneNames.GamePlay, rt.ActiveScene!.Name);
         Assert.False(gm._popupSettings!.ActiveSelf);
     }
+
+    [Fact]
+    public void TheItemPanelTakesTheFocusOnItsFirstEntryAndGivesItBackWhenItCloses()
+    {
+        var rt = MenuTest.Start();
+        rt.OpenSetUp();
+        var weapon = rt.Element("Weapon").GetComponent<Button>()!;
+        rt.Focus.Focus(weapon);
+        rt.Input.SetKey(Key.Enter, true);
+        rt.Step();
+        rt.Input.SetKey(Key.Enter, false);
+        rt.Seconds(0.6f);
+        Assert.True(rt.Menu().weaponView!.ActiveSelf);
+        Assert.Equal("Weapon 0", rt.Focus.Focused?.Name);
+
+        rt.Back();
+        rt.Seconds(0.6f);
+        Assert.False(rt.Menu().weaponView!.ActiveSelf);
+        Assert.Same(weapon, rt.Focus.Focused);
+    }
 }

@@ -52,6 +52,7 @@ public class CollisionWeaponTests
                 Flash = Target.AddComponent<PartFlash>();
                 var effect = s.Create("hit");
                 Sparks = effect.AddComponent<ParticleBurst>();
+                Sparks.Size = 0.2f;
                 effect.AddComponent<HitSparks>().burst = Sparks;
                 effect.SetActive(false);
                 Blade.collision = effect;
@@ -118,6 +119,8 @@ public class CollisionWeaponTests
         Assert.Equal(shakes, s.Shake.Remaining > 0);
         Assert.InRange(s.Sparks.Count, sparks - 1, sparks + 1);
         Assert.True(s.Blade.collision!.ActiveSelf);
+        // The sparks fly: the effect waited hidden until this hit, and its burst kept its size and speed.
+        Assert.True(s.Sparks.AliveCount > 0 && s.Sparks.Size > 0 && s.Sparks.MaxSpeed > 0, $"{s.Sparks.AliveCount} sparks of size {s.Sparks.Size} at {s.Sparks.MaxSpeed} units/s");
     }
 
     [Theory]

@@ -50,4 +50,19 @@ public class WeaponRoundTests
         Assert.InRange(round.Steps, 1, FightSimulation.MaxRoundSteps - 1);
         Assert.Equal(0, simulation.LoggedErrors);
     }
+
+    /// <summary>The gauntlet's own meteor shower is filled at set-up and drops meteors when switched on, in the real scene.</summary>
+    [Fact]
+    public void TheGauntletsMeteorShowerDropsMeteorsWhenSwitchedOn()
+    {
+        var rt = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = 3, RethrowComponentExceptions = true, Store = new MemoryKeyValueStore() });
+        FightSimulation.StartDuel(rt, new SimulationOptions { Seed = 3, Arena = 0, WeaponBlue = 23, WeaponRed = 1 });
+        for (int i = 0; i < 5; i++) rt.Step();
+        var shower = Assert.Single(rt.FindObjectsOfType<Ragbrawl.Game.Arena.MeteoreApparition>());
+        Assert.Equal(Content.Weapons.WeaponTuning.GauntletMeteors, shower.blocs.Count);
+        Assert.All(shower.blocs, m => Assert.False(m.ActiveSelf));
+        shower.Enable = true;
+        for (int i = 0; i < 60; i++) rt.Step();
+        Assert.Contains(shower.blocs, m => m.ActiveSelf);
+    }
 }

@@ -142,6 +142,8 @@ public static class ItemPanelBuilder
     {
         var button = UIKit.Button(list, name, "", MenuStyle.Tile, cell, onClick);
         button.GetComponent<RectTransform>()!.SizeDelta = cell.Size;
+        // The keyboard focus enters a list at its first entry.
+        button.FocusFirst = list.Transform.ChildCount == 1;
         return button.GameObject;
     }
 

@@ -1,4 +1,3 @@
-using Ragbrawl.Game.Weapons.Effects;
 using Ragbrawl.Game.Weapons.Fists;
 
 namespace Ragbrawl.Game.Content.Weapons;
@@ -52,11 +51,7 @@ public static class GlovesTemplate
     /// <summary>A fired fist: a weightless projectile that flies while the gloves are away.</summary>
     private static GameObject Fist(WeaponContext ctx, string name)
     {
-        var rb = EffectObjects.Projectile(ctx.Scene, null, name, ctx.WeaponLayer, WeaponLooks.Fist(ctx.Red), WeaponTuning.FistRadius, WeaponTuning.FistDensity, gravity: false);
-        var go = rb.GameObject;
-        go.AddComponent<DestroyInTime>().timeToDesactive = WeaponTuning.FistLife;
-        WeaponParts.Hitter(ctx, go, WeaponTuning.FistDamage, WeaponTuning.GloveClashGain, WeaponTuning.FistHeadGain,
-            WeaponTuning.FistLimbGain, WeaponTuning.FistWeakPointGain);
-        return go;
+        return PowerParts.Shot(ctx, name, WeaponLooks.Fist(ctx.Red), WeaponTuning.FistRadius, WeaponTuning.FistDensity, WeaponTuning.FistLife,
+            new HitGains(WeaponTuning.FistDamage, WeaponTuning.GloveClashGain, WeaponTuning.FistHeadGain, WeaponTuning.FistLimbGain, WeaponTuning.FistWeakPointGain));
     }
 }

@@ -9,14 +9,14 @@ public static class GuitarTemplate
     public static GameObject[] Build(WeaponContext ctx, string[] names)
     {
         var box = WeaponTuning.GuitarBox;
-        var rb = RandomParts.Held(ctx, names[0], box, new Vector2(-box.X / 2 + 0.1f, 0), RandomLooks.Guitar(ctx.Red, WeaponTuning.GuitarLength));
+        var rb = PowerParts.Held(ctx, names[0], box, new Vector2(-box.X / 2 + 0.1f, 0), RandomLooks.Guitar(ctx.Red, WeaponTuning.GuitarLength));
         var go = rb.GameObject;
         // The picture has its body toward −x: mirrored, the body is ahead of the neck in the hand.
         go.Transform.Find("sprite")!.GameObject.GetComponent<SpriteRenderer>()!.FlipX = true;
         var guitar = go.AddComponent<Guitarre>();
         Wielding.Wield(guitar, ctx);
         guitar.maniment = WeaponTuning.RandomManiment;
-        guitar.symboleUlt = RandomParts.Indicator(ctx, go, RandomLooks.Badge("guitar_badge", 0.11f), new Vector2(box.X / 2 - 0.45f, 0));
+        guitar.symboleUlt = PowerParts.Indicator(ctx, go, RandomLooks.Badge("guitar_badge", 0.11f), new Vector2(box.X / 2 - 0.45f, 0));
         guitar.PowerAbilityATTACK = ctx.Sounds.Zap;
         guitar.PowerAbilityMONTE = ctx.Sounds.Jet;
         guitar.PowerAbilitySTAGNE = ctx.Sounds.Chord;
@@ -39,8 +39,8 @@ public static class GuitarTemplate
         body.BodyType = RigidbodyType2D.Kinematic;
         var box = WeaponParts.Box(beam, new Vector2(2 * r, length), 0);
         box.Offset = new Vector2(0, length / 2);
-        var glow = RandomParts.Picture(ctx, beam, "sprite", RandomLooks.Beam(name, length, r, Color.FromHex("#FF3B3B")), 9);
-        RandomParts.Hitter(ctx, beam, WeaponTuning.LaserHit);
+        var glow = PowerParts.Picture(ctx, beam, "sprite", RandomLooks.Beam(name, length, r, Color.FromHex("#FF3B3B")), 9);
+        PowerParts.Hitter(ctx, beam, WeaponTuning.LaserHit);
         var laser = go.AddComponent<Laser>();
         laser.beam = beam.Transform;
         laser.glow = glow;
@@ -50,7 +50,7 @@ public static class GuitarTemplate
 
     private static GameObject Lift(WeaponContext ctx, string name)
     {
-        var go = RandomParts.Field(ctx, name, RandomLooks.LiftColumn(name + " look"), WeaponTuning.LiftRadius, WeaponTuning.LiftLife);
+        var go = PowerParts.Field(ctx, name, RandomLooks.LiftColumn(name + " look"), WeaponTuning.LiftRadius, WeaponTuning.LiftLife);
         var lift = go.AddComponent<UpSouffle>();
         lift.bodies = ctx.Owner.Bones;
         lift.radius = WeaponTuning.LiftRadius;
@@ -76,7 +76,7 @@ public static class GuitarTemplate
         {
             var look = RandomLooks.Note(name + " " + i, i % 2 == 0 ? Color.FromHex("#FF4BFF") : Color.FromHex("#C86BFF"));
             var note = EffectObjects.Projectile(ctx.Scene, go, name + " note " + i, ctx.WeaponLayer, look, WeaponTuning.NoteRadius, WeaponTuning.NoteDensity, gravity: false);
-            RandomParts.Hitter(ctx, note.GameObject, WeaponTuning.NoteHit);
+            PowerParts.Hitter(ctx, note.GameObject, WeaponTuning.NoteHit);
             note.GameObject.SetActive(true); // shown and hidden with the burst
             notes[i] = note;
         }

@@ -9,13 +9,14 @@ public static class IronHandTemplate
     public static GameObject[] Build(WeaponContext ctx, string[] names)
     {
         var size = WeaponTuning.IronHandSize;
-        var rb = RandomParts.Held(ctx, names[0], size, new Vector2(-size.X / 2 + 0.12f, 0), RandomLooks.IronFist(ctx.Red));
+        var rb = PowerParts.Held(ctx, names[0], size, new Vector2(-size.X / 2 + 0.12f, 0), RandomLooks.IronFist(ctx.Red));
         var go = rb.GameObject;
         var hand = go.AddComponent<IronHand>();
         Wielding.Wield(hand, ctx);
         hand.maniment = WeaponTuning.RandomManiment;
-        hand.Indic = RandomParts.Indicator(ctx, go, RandomLooks.Badge("ironhand_lamp", 0.09f), new Vector2(-0.05f, 0));
+        hand.Indic = PowerParts.Indicator(ctx, go, RandomLooks.Badge("ironhand_lamp", 0.09f), new Vector2(-0.05f, 0));
         hand.Corps = ctx.Owner.Chest;
+        hand.flightLift = WeaponTuning.FlightLift;
         hand.PowerAbilityFire = ctx.Sounds.Flame;
         hand.PowerAbilityFly = ctx.Sounds.Jet;
         hand.PowerAbilityLaser = ctx.Sounds.Zap;
@@ -32,7 +33,7 @@ public static class IronHandTemplate
         var go = ctx.Scene.Create(name);
         go.Layer = ctx.WeaponLayer;
         go.AddComponent<DestroyInTime>().timeToDesactive = WeaponTuning.FlameLife;
-        RandomParts.Picture(ctx, go, "sprite", RandomLooks.Flame(name, WeaponTuning.FlameLength, WeaponTuning.FlameRadius * 1.4f));
+        PowerParts.Picture(ctx, go, "sprite", RandomLooks.Flame(name, WeaponTuning.FlameLength, WeaponTuning.FlameRadius * 1.4f));
         var flame = go.AddComponent<Flamme>();
         flame.bodies = ctx.Enemy.Bones;
         flame.radius = WeaponTuning.FlameRadius;
@@ -47,7 +48,7 @@ public static class IronHandTemplate
 
     private static GameObject Jet(WeaponContext ctx, string name)
     {
-        var go = RandomParts.Shot(ctx, name, RandomLooks.Fireball(name, WeaponTuning.JetRadius), WeaponTuning.JetRadius, WeaponTuning.JetDensity, WeaponTuning.JetLife, WeaponTuning.JetHit);
+        var go = PowerParts.Shot(ctx, name, RandomLooks.Fireball(name, WeaponTuning.JetRadius), WeaponTuning.JetRadius, WeaponTuning.JetDensity, WeaponTuning.JetLife, WeaponTuning.JetHit);
         var fire = go.AddComponent<FlammeEffect>();
         fire.look = go.GetComponentInChildren<SpriteRenderer>(true);
         fire.life = WeaponTuning.JetLife;
@@ -58,7 +59,7 @@ public static class IronHandTemplate
     {
         var go = ctx.Scene.Create(name);
         go.AddComponent<DestroyInTime>().timeToDesactive = WeaponTuning.PropulsionLife;
-        var flame = RandomParts.Picture(ctx, go, "sprite", RandomLooks.Flame(name, 1.2f, 0.5f));
+        var flame = PowerParts.Picture(ctx, go, "sprite", RandomLooks.Flame(name, 1.2f, 0.5f));
         // The jet blows back from the fist: its flame points along the hand's −x.
         flame.Transform.LocalRotation = 180f;
         var jet = go.AddComponent<Propulsion>();

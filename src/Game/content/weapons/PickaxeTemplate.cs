@@ -14,7 +14,7 @@ public static class PickaxeTemplate
     {
         var size = WeaponTuning.PickaxeHandle;
         float half = size.X / 2;
-        var rb = RandomParts.Held(ctx, names[0], size, new Vector2(half - 0.12f, 0), RandomLooks.PickaxeHandle(ctx.Red, size.X), turn: 180f);
+        var rb = PowerParts.Held(ctx, names[0], size, new Vector2(half - 0.12f, 0), RandomLooks.PickaxeHandle(ctx.Red, size.X), turn: 180f);
         var go = rb.GameObject;
         var head = ctx.Scene.Create(names[1], go);
         head.Layer = ctx.WeaponLayer;
@@ -22,7 +22,7 @@ public static class PickaxeTemplate
         head.Transform.LocalPosition = new Vector3(-half, 0, 0);
         WeaponParts.Box(head, WeaponTuning.PickaxeHead, WeaponTuning.PickaxeHeadDensity);
         WeaponParts.Look(ctx, head, RandomLooks.PickaxeHead(WeaponTuning.PickaxeHead), SwordTemplate.Order);
-        RandomParts.Hitter(ctx, head, WeaponTuning.PickaxeHit);
+        PowerParts.Hitter(ctx, head, WeaponTuning.PickaxeHit);
         head.SetActive(false);
 
         var pioche = go.AddComponent<Pioche>();
@@ -30,13 +30,13 @@ public static class PickaxeTemplate
         pioche.maniment = WeaponTuning.RandomManiment;
         pioche.PowerAbility = ctx.Sounds.Whoosh;
         // The logos float over the shaft's grip, in a frame.
-        var frame = RandomParts.Picture(ctx, go, "Logo", RandomLooks.LogoFrame(), 20).GameObject;
+        var frame = PowerParts.Picture(ctx, go, "Logo", RandomLooks.LogoFrame(), 20).GameObject;
         frame.Transform.LocalPosition = new Vector3(0.1f, 0.55f * (ctx.Red ? 1 : -1), 0);
         pioche.Logo = frame;
-        pioche.TntLogo = RandomParts.Picture(ctx, frame, "TntLogo", RandomLooks.TntStick("tnt_logo", WeaponTuning.TntSize * 0.7f), 21).GameObject;
-        pioche.RockLogo = RandomParts.Picture(ctx, frame, "RockLogo", RandomLooks.Boulder("rock_logo", new Vector2(0.17f, 0.15f)), 21).GameObject;
-        pioche.PistonLogo = RandomParts.Picture(ctx, frame, "PistonLogo", RandomLooks.PistonRam(new Vector2(0.08f, 0.3f), 0.16f), 21).GameObject;
-        var spent = RandomParts.Picture(ctx, go, "symboleUlt", RandomLooks.Badge("pickaxe_wait", 0.1f), 20);
+        pioche.TntLogo = PowerParts.Picture(ctx, frame, "TntLogo", RandomLooks.TntStick("tnt_logo", WeaponTuning.TntSize * 0.7f), 21).GameObject;
+        pioche.RockLogo = PowerParts.Picture(ctx, frame, "RockLogo", RandomLooks.Boulder("rock_logo", new Vector2(0.17f, 0.15f)), 21).GameObject;
+        pioche.PistonLogo = PowerParts.Picture(ctx, frame, "PistonLogo", RandomLooks.PistonRam(new Vector2(0.08f, 0.3f), 0.16f), 21).GameObject;
+        var spent = PowerParts.Picture(ctx, go, "symboleUlt", RandomLooks.Badge("pickaxe_wait", 0.1f), 20);
         spent.Color = Color.White.WithAlpha(0.6f);
         spent.Transform.LocalPosition = frame.Transform.LocalPosition;
         spent.GameObject.SetActive(false);
@@ -65,8 +65,8 @@ public static class PickaxeTemplate
         var rb = go.AddComponent<Rigidbody2D>();
         rb.AngularDrag = 1f;
         WeaponParts.Box(go, s, WeaponTuning.TntDensity);
-        RandomParts.Picture(ctx, go, "sprite", RandomLooks.TntStick(name, s), 8);
-        var spark = RandomParts.Picture(ctx, go, "spark", RandomLooks.Spark("tnt_spark", 0.09f), 9);
+        PowerParts.Picture(ctx, go, "sprite", RandomLooks.TntStick(name, s), 8);
+        var spark = PowerParts.Picture(ctx, go, "spark", RandomLooks.Spark("tnt_spark", 0.09f), 9);
         spark.Transform.LocalPosition = new Vector3(0.12f, s.Y / 2 + 0.2f, 0);
         var tnt = go.AddComponent<Tnt>();
         tnt.fuse = WeaponTuning.TntFuse;
@@ -87,8 +87,8 @@ public static class PickaxeTemplate
         var rb = go.AddComponent<Rigidbody2D>();
         rb.Constraints = RigidbodyConstraints2D.FreezeRotation;
         WeaponParts.Box(go, 2 * half, WeaponTuning.RockDensity);
-        RandomParts.Picture(ctx, go, "sprite", RandomLooks.Boulder(name, half), 8);
-        RandomParts.Hitter(ctx, go, WeaponTuning.RockHit);
+        PowerParts.Picture(ctx, go, "sprite", RandomLooks.Boulder(name, half), 8);
+        PowerParts.Hitter(ctx, go, WeaponTuning.RockHit);
         go.AddComponent<Rock>();
         go.AddComponent<DestroyInTime>().timeToDesactive = WeaponTuning.RockLife;
         go.SetActive(false);
@@ -99,7 +99,7 @@ public static class PickaxeTemplate
     {
         var go = ctx.Scene.Create(name);
         go.Layer = ctx.WeaponLayer;
-        RandomParts.Picture(ctx, go, "housing", RandomLooks.PistonHousing(WeaponTuning.PistonHousing), 8);
+        PowerParts.Picture(ctx, go, "housing", RandomLooks.PistonHousing(WeaponTuning.PistonHousing), 8);
         go.AddComponent<DestroyInTime>().timeToDesactive = WeaponTuning.PistonLife;
         var ram = ctx.Scene.Create(name + " ram", go);
         ram.Layer = ctx.WeaponLayer;
@@ -107,8 +107,8 @@ public static class PickaxeTemplate
         var body = ram.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
         WeaponParts.Box(ram, WeaponTuning.PistonPlate, 1f);
-        RandomParts.Picture(ctx, ram, "sprite", RandomLooks.PistonRam(WeaponTuning.PistonPlate, WeaponTuning.PistonReach), 9);
-        RandomParts.Hitter(ctx, ram, WeaponTuning.PistonHit);
+        PowerParts.Picture(ctx, ram, "sprite", RandomLooks.PistonRam(WeaponTuning.PistonPlate, WeaponTuning.PistonReach), 9);
+        PowerParts.Hitter(ctx, ram, WeaponTuning.PistonHit);
         var piston = go.AddComponent<Piston>();
         piston.ram = body;
         piston.reach = WeaponTuning.PistonReach;

@@ -15,14 +15,14 @@ public static class PowerGauntletTemplate
     public static GameObject[] Build(WeaponContext ctx, string[] names)
     {
         var size = WeaponTuning.GauntletSize;
-        var rb = RandomParts.Held(ctx, names[0], size, new Vector2(-size.X / 2 + 0.12f, 0), RandomLooks.PowerGauntlet(ctx.Red));
+        var rb = PowerParts.Held(ctx, names[0], size, new Vector2(-size.X / 2 + 0.12f, 0), RandomLooks.PowerGauntlet(ctx.Red));
         var go = rb.GameObject;
         var gauntlet = go.AddComponent<InfinityGauntlet>();
         Wielding.Wield(gauntlet, ctx);
         gauntlet.maniment = WeaponTuning.RandomManiment;
         var crystalAt = new Vector2(0, 0.06f);
-        gauntlet.ImageCrystale = RandomParts.Indicator(ctx, go, RandomLooks.Badge("gauntlet_crystal", 0.1f), crystalAt);
-        gauntlet.ImageReflet = RandomParts.Indicator(ctx, go, RandomLooks.Halo("gauntlet_glow", 0.22f), crystalAt);
+        gauntlet.ImageCrystale = PowerParts.Indicator(ctx, go, RandomLooks.Badge("gauntlet_crystal", 0.1f), crystalAt);
+        gauntlet.ImageReflet = PowerParts.Indicator(ctx, go, RandomLooks.Halo("gauntlet_glow", 0.22f), crystalAt);
         gauntlet.ImageReflet.Color = Color.Clear;
         gauntlet.DirCode = ctx.Owner.Direction;
         gauntlet.PowerAbility = ctx.Sounds.Sparkle;
@@ -40,7 +40,7 @@ public static class PowerGauntletTemplate
     /// <summary>A bolt of light that flies nose first: the ray, and the iron hand's laser.</summary>
     public static GameObject Bolt(WeaponContext ctx, string name, float length, float radius, float density, int life, Color colour, HitGains hit)
     {
-        var go = RandomParts.Shot(ctx, name, RandomLooks.Bolt(name, length, radius, colour), radius, density, life, hit);
+        var go = PowerParts.Shot(ctx, name, RandomLooks.Bolt(name, length, radius, colour), radius, density, life, hit);
         var sprite = go.Transform.Find("sprite")!;
         var bolt = go.AddComponent<Rayon>();
         bolt.beam = sprite;
@@ -49,7 +49,7 @@ public static class PowerGauntletTemplate
 
     private static GameObject Protect(WeaponContext ctx, string name)
     {
-        var go = RandomParts.Field(ctx, name, RandomLooks.ProtectionRing(name + " look"), WeaponTuning.ProtectionRadius, WeaponTuning.ProtectionLife);
+        var go = PowerParts.Field(ctx, name, RandomLooks.ProtectionRing(name + " look"), WeaponTuning.ProtectionRadius, WeaponTuning.ProtectionLife);
         var ring = go.AddComponent<Protection>();
         ring.target = ctx.Owner.Chest;
         ring.bodies = ctx.Enemy.Bones;
@@ -60,7 +60,7 @@ public static class PowerGauntletTemplate
 
     private static GameObject BlackHole(WeaponContext ctx, string name)
     {
-        var go = RandomParts.Field(ctx, name, RandomLooks.BlackHole(name + " look"), 1.1f, WeaponTuning.BlackHoleLife);
+        var go = PowerParts.Field(ctx, name, RandomLooks.BlackHole(name + " look"), 1.1f, WeaponTuning.BlackHoleLife);
         var body = go.AddComponent<Rigidbody2D>();
         body.GravityScale = 0;
         go.AddComponent<CircleCollider2D>().Radius = 0.25f;
@@ -76,7 +76,7 @@ public static class PowerGauntletTemplate
 
     private static GameObject Slow(WeaponContext ctx, string name)
     {
-        var go = RandomParts.Field(ctx, name, RandomLooks.SlowField(name + " look"), WeaponTuning.SlowRadius, WeaponTuning.SlowLife);
+        var go = PowerParts.Field(ctx, name, RandomLooks.SlowField(name + " look"), WeaponTuning.SlowRadius, WeaponTuning.SlowLife);
         var slow = go.AddComponent<Ralentissement>();
         slow.bodies = ctx.Enemy.Bones;
         slow.radius = WeaponTuning.SlowRadius;

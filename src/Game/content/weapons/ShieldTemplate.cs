@@ -1,5 +1,4 @@
 using Ragbrawl.Game.Content.Fighter;
-using Ragbrawl.Game.Weapons.Effects;
 using Ragbrawl.Game.Weapons.Shield;
 
 namespace Ragbrawl.Game.Content.Weapons;
@@ -41,11 +40,7 @@ public static class ShieldTemplate
     /// <summary>The shock wave: a weightless projectile that fades after a short flight.</summary>
     private static GameObject Wave(WeaponContext ctx, string name)
     {
-        var rb = EffectObjects.Projectile(ctx.Scene, null, name, ctx.WeaponLayer, WeaponLooks.Wave(ctx.Red), WeaponTuning.WaveRadius, WeaponTuning.WaveDensity, gravity: false);
-        var go = rb.GameObject;
-        go.AddComponent<DestroyInTime>().timeToDesactive = WeaponTuning.WaveLife;
-        WeaponParts.Hitter(ctx, go, WeaponTuning.WaveDamage, WeaponTuning.ShieldClashGain, WeaponTuning.WaveHeadGain,
-            WeaponTuning.WaveLimbGain, WeaponTuning.WaveWeakPointGain);
-        return go;
+        return PowerParts.Shot(ctx, name, WeaponLooks.Wave(ctx.Red), WeaponTuning.WaveRadius, WeaponTuning.WaveDensity, WeaponTuning.WaveLife,
+            new HitGains(WeaponTuning.WaveDamage, WeaponTuning.ShieldClashGain, WeaponTuning.WaveHeadGain, WeaponTuning.WaveLimbGain, WeaponTuning.WaveWeakPointGain));
     }
 }

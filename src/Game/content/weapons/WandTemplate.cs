@@ -14,7 +14,7 @@ public static class WandTemplate
     public static GameObject[] Build(WeaponContext ctx, string[] names)
     {
         float length = WeaponTuning.WandLength;
-        var rb = RandomParts.Held(ctx, names[0], new Vector2(length, 0.1f), new Vector2(length / 2 - 0.12f, 0), RandomLooks.Wand(ctx.Red, length), turn: 180f);
+        var rb = PowerParts.Held(ctx, names[0], new Vector2(length, 0.1f), new Vector2(length / 2 - 0.12f, 0), RandomLooks.Wand(ctx.Red, length), turn: 180f);
         var go = rb.GameObject;
         var tip = ctx.Scene.Create(names[1], go);
         tip.Layer = ctx.WeaponLayer;
@@ -22,7 +22,7 @@ public static class WandTemplate
         tip.Transform.LocalPosition = new Vector3(-length / 2, 0, 0);
         tip.AddComponent<CircleCollider2D>().Radius = WeaponTuning.WandTipRadius;
         WeaponParts.Look(ctx, tip, RandomLooks.Star("wand_star", WeaponTuning.WandTipRadius + 0.06f), SwordTemplate.Order + 1);
-        RandomParts.Hitter(ctx, tip, WeaponTuning.RandomBody);
+        PowerParts.Hitter(ctx, tip, WeaponTuning.RandomBody);
         var trail = tip.AddComponent<TrailRenderer>();
         trail.Lifetime = 0.35f;
         trail.StartWidth = 0.18f;
@@ -53,7 +53,7 @@ public static class WandTemplate
         var shot = go.AddComponent<arrow>();
         shot.shootExplosion = ctx.PoolOne(name + " burst", static (c, n) => EffectObjects.Blast(c.Scene, null, n, new BlastSpec(0.6f, 10) { Sparks = 6 }));
         go.AddComponent<DestroyInTime>().timeToDesactive = 150;
-        RandomParts.Hitter(ctx, go, WeaponTuning.WandArrowHit);
+        PowerParts.Hitter(ctx, go, WeaponTuning.WandArrowHit);
         return go;
     }
 
@@ -64,8 +64,8 @@ public static class WandTemplate
         go.Tag = Tags.Arme;
         go.AddComponent<Rigidbody2D>();
         WeaponParts.Box(go, WeaponTuning.CrateSize, WeaponTuning.CrateDensity);
-        RandomParts.Picture(ctx, go, "sprite", RandomLooks.Crate(name, WeaponTuning.CrateSize), 8);
-        RandomParts.Hitter(ctx, go, WeaponTuning.CrateHit);
+        PowerParts.Picture(ctx, go, "sprite", RandomLooks.Crate(name, WeaponTuning.CrateSize), 8);
+        PowerParts.Hitter(ctx, go, WeaponTuning.CrateHit);
         go.AddComponent<DestroyInTime>().timeToDesactive = WeaponTuning.CrateLife;
         go.SetActive(false);
         return go;

@@ -61,8 +61,8 @@ public static partial class WeaponTuning
     public const float GuitarLaserLength = 4f, GuitarLaserRadius = 0.12f;
     public const int GuitarLaserLife = 89;
     public static readonly HitGains LaserHit = new(0.2f, 1f, 900f, 600f, 1400f);
-    /// <summary>The lift: reach round the guitar, push per piece (newtons: 15 pieces lift the fighter's weight twice over), life.</summary>
-    public const float LiftRadius = 2.2f, LiftPush = 22f;
+    /// <summary>The lift: reach round the guitar, push per piece (newtons: on 15 pieces, 1.6 times the fighter's weight, a rise of about four units), life.</summary>
+    public const float LiftRadius = 2.2f, LiftPush = 15f;
     public const int LiftLife = 60;
     /// <summary>The notes: how many, their weight, speeds, life, and blow.</summary>
     public const int NoteCount = 5, NoteLife = 60;
@@ -96,4 +96,10 @@ public static partial class WeaponTuning
     public const int IronLaserLife = 40;
     public static readonly HitGains IronLaserHit = new(0.35f, 1.5f, 1200f, 800f, 1900f);
     public const int PropulsionLife = 90;
+    /// <summary>
+    /// The flight's lift, newtons per unit of downward aim: one and a half times a fighter's weight
+    /// (about 14 kg), a climb the player can steer. The 405 N of 1.5 × 270 threw a fighter some
+    /// 24 units up in the flight's 80 steps.
+    /// </summary>
+    public const float FlightLift = 210f;
 }

@@ -15,8 +15,6 @@ public sealed class IronHand : RandomPowerWeapon
     /// <summary>The flight lasts while the cooldown is above this (80 steps).</summary>
     public const int FlightEndsAt = 20;
     public const float JetImpulse = 40f, LaserImpulse = 140f;
-    /// <summary>Lift of the flight, newtons per unit of downward aim (the 1.5 × 270 of the hand's jet).</summary>
-    public const float FlightLift = 1.5f * 270f;
 
     public const int FlamePower = 0, FlightPower = 1, LaserPower = 2;
     private static readonly Color[] Colours = { Color.Red, Color.Green, Magenta };
@@ -28,6 +26,8 @@ public sealed class IronHand : RandomPowerWeapon
     /// <summary>The wielder's body, which the flight lifts.</summary>
     public Rigidbody2D? Corps;
     public AudioClip? PowerAbilityFire, PowerAbilityFly, PowerAbilityLaser;
+    /// <summary>Lift of the flight on <see cref="Corps"/>, newtons per unit of downward aim.</summary>
+    public float flightLift = 1.5f * 270f;
 
     // ----- state ---------------------------------------------------------------------------
     public bool flametrow, Flight;
@@ -87,7 +87,7 @@ public sealed class IronHand : RandomPowerWeapon
             }
         }
         if (flametrow && Cooldown == FlameUnlockAt && rb != null) rb.Constraints &= ~RigidbodyConstraints2D.FreezeRotation;
-        if (Flight && Cooldown > FlightEndsAt) Corps?.AddForce(new Vector2(0, Power.Y * -FlightLift));
+        if (Flight && Cooldown > FlightEndsAt) Corps?.AddForce(new Vector2(0, Power.Y * -flightLift));
         if (Flight && Cooldown == FlightEndsAt)
         {
             Propulsion?.SetActive(false);

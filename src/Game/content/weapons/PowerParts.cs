@@ -3,8 +3,8 @@ using Ragbrawl.Game.Weapons.Effects;
 
 namespace Ragbrawl.Game.Content.Weapons;
 
-/// <summary>The pieces the random-power weapons' templates share: their held body and their effect objects.</summary>
-public static class RandomParts
+/// <summary>The pieces the ability weapons' templates share: a held body with its blow, indicators, projectiles and fields.</summary>
+public static class PowerParts
 {
     /// <summary>The weapon's own body: a box held at <paramref name="grip"/>, with its look and its blow.</summary>
     public static Rigidbody2D Held(WeaponContext ctx, string name, Vector2 size, Vector2 grip, Sprite look, float turn = 0f)
