@@ -68,17 +68,22 @@ public static partial class WeaponTuning
     public static readonly Vector2 ThrowerTube = new(0.26f, 0.55f);
     public const float ThrowerDensity = 1.5f;
     public const float BombRadius = 0.32f;
-    public const float BombDensity = 3f;
-    /// <summary>Throw impulse per unit of aim, N·s: a bomb of about a kilogram leaves at about 12 units per second, a lob that lands beside the opponent.</summary>
-    public const float BombThrow = 11.5f;
-    /// <summary>Fuse, steps: a bomb that lands bursts a little over two seconds later; one that strikes a fighter or a wall, sooner.</summary>
-    public const int BombFuse = 110;
-    public const float BombBlast = 1100f;
+    public const float BombDensity = 2f;
+    /// <summary>Throw impulse per unit of aim, N·s: a bomb of about 0.65 kg leaves at about 12 units per second, a lob that lands beside the opponent.</summary>
+    public const float BombThrow = 7.5f;
+    /// <summary>Fuse, steps: a bomb that lands bursts about two and a half seconds later, time to step away; one that strikes a fighter or a wall, sooner.</summary>
+    public const int BombFuse = 120;
+    /// <summary>
+    /// The blast's push on the opponent's pieces for four steps, newtons. Against every built weapon
+    /// the thrower won 0.72 of its rounds at 1100 N; at 600 N, with a lighter bomb that knocks softly
+    /// when it strikes, about 0.63.
+    /// </summary>
+    public const float BombBlast = 600f;
     public const float BombDamage = 0.2f;
-    /// <summary>A bomb striking a fighter knocks like a pistol bullet of old: the blast does the real work.</summary>
-    public const float BombHeadGain = 1500f;
-    public const float BombLimbGain = 900f;
-    public const float BombWeakPointGain = 2200f;
+    /// <summary>A bomb striking a fighter only nudges it: the blast does the real work.</summary>
+    public const float BombHeadGain = 600f;
+    public const float BombLimbGain = 400f;
+    public const float BombWeakPointGain = 900f;
     public const float ThrowerKick = 4f;
     public const int BombPool = 3;
 }

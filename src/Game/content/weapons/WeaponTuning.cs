@@ -170,9 +170,10 @@ public static partial class WeaponTuning
     /// <summary>Steps an arrow that finds nothing stays out.</summary>
     public const int ArrowLife = 150;
     public const float ArrowDamage = 0.2f;
-    public const float ArrowHeadGain = 500f;
-    public const float ArrowLimbGain = 320f;
-    public const float ArrowWeakPointGain = 800f;
+    /// <summary>A little above the sword's: the bow shared 0.37 of its rounds in the balance table with the sword's gains, mostly losing to close fighters.</summary>
+    public const float ArrowHeadGain = 650f;
+    public const float ArrowLimbGain = 420f;
+    public const float ArrowWeakPointGain = 1000f;
 
     // ----- mountain thrower --------------------------------------------------------------------
     /// <summary>The sling staff's collider, units.</summary>

@@ -43,6 +43,8 @@ public sealed class solidEncre : Component
                 yDim = xDim;
             }
         }
-        Transform.LocalScale = new Vector3(xDim, yDim, 1);
+        // An unchanged size is not written again: each new scale rebuilds the crate's shape.
+        var scale = new Vector3(xDim, yDim, 1);
+        if (scale != Transform.LocalScale) Transform.LocalScale = scale;
     }
 }

@@ -52,9 +52,14 @@ public sealed class Montagne : Component
         SetScale(0);
     }
 
+    /// <summary>A change of scale smaller than this is left out: the growth levels off without end, and every new scale rebuilds a solid's shape.</summary>
+    public const float ScaleStep = 0.001f;
+
     private void SetScale(float size)
     {
         float y = MathF.Max(size, MinScale);
-        Transform.LocalScale = new Vector3(MathF.Max(size / rationTaille, MinScale), y, y);
+        var scale = new Vector3(MathF.Max(size / rationTaille, MinScale), y, y);
+        if (Vector3.DistanceSquared(scale, Transform.LocalScale) < ScaleStep * ScaleStep) return;
+        Transform.LocalScale = scale;
     }
 }
