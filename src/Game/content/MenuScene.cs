@@ -49,6 +49,8 @@ public static class MenuScene
         var anim = canvas.AddComponent<Animator>();
         anim.Add(PageMotion.Swap(MenuClick.SinglePlayClip + "1", setUp, main, new Vector2(PageMotion.Slide, 0)));
         anim.Add(PageMotion.Swap(MenuClick.SinglePlayClip + "2", setUp, main, new Vector2(0, -PageMotion.Slide)));
+        anim.Add(PageMotion.Swap(MenuClick.ChampionshipClip + "1", setUp, main, new Vector2(PageMotion.Slide, 0)));
+        anim.Add(PageMotion.Swap(MenuClick.ChampionshipClip + "2", setUp, main, new Vector2(0, -PageMotion.Slide)));
         anim.Add(PageMotion.In(MenuClick.BackToMainClip, main, new Vector2(-PageMotion.Slide, 0)));
         return anim;
     }

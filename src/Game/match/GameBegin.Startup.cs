@@ -13,7 +13,8 @@ public sealed partial class GameBegin
         if (manager != null)
         {
             manager._coinEndGame?.SetActive(false);
-            manager._inChampion = false;
+            // The menu's own backdrop fight must leave a championship result for the menu to take in.
+            if (Runtime.ActiveScene?.Name != SceneNames.Menu) manager._inChampion = false;
             manager._isStop = false;
         }
         bool onePlayer = manager != null && manager.OnePlayer;

@@ -18,6 +18,7 @@ public sealed partial class MenuClick
     {
         _loadingShown = Manager()?._loadingMain is { ActiveSelf: true };
         ShowBackdrop(characterView is not { ActiveSelf: true });
+        _options?.SetActive(!(championShipView is { ActiveSelf: true } && detailChampion is { ActiveSelf: true }));
     }
 
     protected override void Update()

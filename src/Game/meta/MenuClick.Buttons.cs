@@ -73,7 +73,11 @@ public sealed partial class MenuClick
     private void Play()
     {
         if (Manager() is not { } manager) return;
-        manager.championShip = false;
+        if (championShipView is { ActiveSelf: true })
+        {
+            if (PlayChampionship(manager)) return;
+        }
+        else manager.championShip = false;
         manager.OnGoClick();
     }
 }

@@ -134,6 +134,7 @@ public sealed partial class MenuClick
         _setUpMulti = SetUpMulti;
         _setUpSurvival = SetUpSurvival;
         _setUpOnline = SetUpOnline;
+        _setUpChampion = SetUpChampion;
         _play = Play;
         _home = () => Manager()?.OnHomeClick();
         _random = () => Manager()?.OnRandomClick();

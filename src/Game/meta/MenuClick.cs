@@ -16,7 +16,7 @@ public sealed partial class MenuClick : Component, IMenuController
     // ----- pages ---------------------------------------------------------------------------------
     public GameObject? menuView;
     public GameObject? characterView;
-    /// <summary>The championship part of the set-up page (none yet: the championship comes later).</summary>
+    /// <summary>The championship part of the set-up page.</summary>
     public GameObject? championShipView;
     public GameObject? buttonPlay;
     public GameObject? buttonSetting, backInCharacter;
@@ -71,6 +71,9 @@ public sealed partial class MenuClick : Component, IMenuController
     /// <summary>Dims the set-up page behind the cards, and keeps taps off it, while the item panel is open.</summary>
     public GameObject? _pageDim;
 
+    /// <summary>The set-up page's option switches; out of the bracket's way while it shows.</summary>
+    public GameObject? _options;
+
     /// <summary>The shop panel (none yet).</summary>
     public GameObject? _popupShop;
 
@@ -95,12 +98,20 @@ public sealed partial class MenuClick : Component, IMenuController
     protected override void Start()
     {
         if (player1Trans != null) lastPositionPlayerLeft = player1Trans.AnchoredPosition;
+        LoadChampionship();
         if (Manager() is { } manager)
         {
             manager._coinTextMain = _coinText;
             manager._coinScale = _coinBounce;
             if (_coinText != null) _coinText.Value = manager._coin.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
+        OnMenuEntry();
+    }
+
+    /// <summary>Each time the menu opens: back from a championship match, the championship view reopens.</summary>
+    private void OnMenuEntry()
+    {
+        if (Manager() is { _inChampion: true }) OnChampionClick();
     }
 
     protected override void OnDestroy()

@@ -22,7 +22,7 @@ public static class SetupPageBuilder
         menu.mapChoose = MapPickerBuilder.Build(go);
         menu.mapOnline = MapPickerBuilder.OnlineNotice(go, menu);
         menu.mapOnline.SetActive(false);
-        OptionsBuilder.Build(go);
+        menu._options = OptionsBuilder.Build(go).GameObject;
 
         var play = UIKit.Button(go, PlayButton, "Play", ButtonStyle.Primary, Place.Bottom(30, 380, 0), menu.OnGoClick);
         play.ClickSound = null;
@@ -53,6 +53,7 @@ public static class SetupPageBuilder
         online.GameObject.SetActive(false);
 
         menu.enemySurvival = SurvivalCardBuilder.Build(go);
+        ChampionshipPageBuilder.Build(go, menu);
 
         menu.player1 = left.GameObject;
         menu.player2 = right.GameObject;
