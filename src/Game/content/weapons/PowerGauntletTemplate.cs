@@ -15,7 +15,7 @@ public static class PowerGauntletTemplate
     public static GameObject[] Build(WeaponContext ctx, string[] names)
     {
         var size = WeaponTuning.GauntletSize;
-        var rb = PowerParts.Held(ctx, names[0], size, new Vector2(-size.X / 2 + 0.12f, 0), RandomLooks.PowerGauntlet(ctx.Red));
+        var rb = PowerParts.Held(ctx, names[0], size, new Vector2(-size.X / 2 + 0.12f, 0), RandomLooks.PowerGauntlet(ctx.Red), hit: WeaponTuning.GauntletHit);
         var go = rb.GameObject;
         var gauntlet = go.AddComponent<InfinityGauntlet>();
         Wielding.Wield(gauntlet, ctx);

@@ -7,12 +7,12 @@ namespace Ragbrawl.Game.Content.Weapons;
 public static class PowerParts
 {
     /// <summary>The weapon's own body: a box held at <paramref name="grip"/>, with its look and its blow.</summary>
-    public static Rigidbody2D Held(WeaponContext ctx, string name, Vector2 size, Vector2 grip, Sprite look, float turn = 0f)
+    public static Rigidbody2D Held(WeaponContext ctx, string name, Vector2 size, Vector2 grip, Sprite look, float turn = 0f, HitGains? hit = null)
     {
         var rb = WeaponParts.HeldBody(ctx, name, grip, turn);
         WeaponParts.Box(rb.GameObject, size, WeaponTuning.RandomDensity);
         WeaponParts.Look(ctx, rb.GameObject, look, SwordTemplate.Order);
-        Hitter(ctx, rb.GameObject, WeaponTuning.RandomBody);
+        Hitter(ctx, rb.GameObject, hit ?? WeaponTuning.RandomBody);
         return rb;
     }
 

@@ -14,8 +14,10 @@ public static partial class WeaponTuning
 
     // ----- power gauntlet ------------------------------------------------------------------
     public static readonly Vector2 GauntletSize = new(0.5f, 0.44f);
+    /// <summary>The gold fist strikes harder than the other random bodies: with theirs the gauntlet won about a third of its balance rounds.</summary>
+    public static readonly HitGains GauntletHit = new(0.35f, 1.5f, 1100f, 750f, 1700f);
     /// <summary>Radius of the protection ring, units, its push on each piece inside, newtons, and its life, steps.</summary>
-    public const float ProtectionRadius = 1.6f, ProtectionPush = 260f;
+    public const float ProtectionRadius = 1.6f, ProtectionPush = 420f;
     public const int ProtectionLife = 150;
     /// <summary>The black hole: its reach, pull at the rim (newtons per piece), life, and its core's weight (10 N·s sends it at 2 units per second).</summary>
     public const float BlackHoleRadius = 2.6f, BlackHolePull = 70f, BlackHoleDensity = 20f;
