@@ -69,13 +69,15 @@ public sealed partial class PlayerDirection
         {
             Devy = -ChargeDeviation;
             eligible = Random.Range(0, 2) == 1;
-            // A shield guards against nothing from afar; a jump may still reach an upper level.
+            // A shield guards against nothing from afar.
             if (StandingOff) eligible = Seek();
         }
         else if (n <= C + R + S + J)
         {
             Devy = ChargeDeviation;
             eligible = Random.Range(0, 2) == 1;
+            // A jump is for reaching an opponent above; on the same level it only leaves the fighter open.
+            if (StandingOff && !opponentAbove) eligible = Seek();
         }
         else
         {

@@ -2,9 +2,10 @@ namespace Ragbrawl.Game.Fighter;
 
 /// <summary>
 /// Keeping rounds moving: a computer fighter that has been apart from its opponent for a while
-/// is in a stand-off. Its decisions to wander, idle or raise a shield then seek instead (the draws
-/// stay the same, so the level's weights still pick its jumps), its seeks use the ability at least
-/// as often as level 5's do, and it seeks over the arena's levels:
+/// is in a stand-off. Its decisions to wander, idle or raise a shield then seek instead, and so do
+/// its jumps unless the opponent stands on a level above (the draws stay the same, so the level's
+/// weights still pick when it jumps up); its seeks use the ability at least as often as level 5's
+/// do, and it seeks over the arena's levels:
 /// toward an opponent well below it walks across, off the edge of its platform, rather than
 /// reaching down at it from above. A round that has gone on for long has every computer press on
 /// in the same way, wherever the fighters are.
@@ -32,6 +33,9 @@ public sealed partial class PlayerDirection
     /// <summary>The least ability chance (of 100) of a seek decision in a stand-off: level 5's.</summary>
     public const int StandOffAbility = 40;
 
+    /// <summary>What the fighter seeks stands on a level above it (set by the seek each step).</summary>
+    public bool opponentAbove;
+
     /// <summary>Steps the fighter has been apart from what it seeks.</summary>
     public int apartSteps;
 
@@ -51,6 +55,7 @@ public sealed partial class PlayerDirection
     {
         WatchStandOff(goal);
         var from = Transform.Position2;
+        opponentAbove = goal.Y > Body().Y + LowerLevel;
         if (!Flying && StandingOff && goal.Y < Body().Y - LowerLevel)
         {
             // The way is kept until the drop is made: turning back each time the opponent crosses

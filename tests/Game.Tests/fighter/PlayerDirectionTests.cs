@@ -232,23 +232,31 @@ public class PlayerDirectionTests
         Assert.Equal(pauses, paused);
     }
 
-    /// <summary>Level 9 raises its shield in a fifth of its decisions; in a stand-off, with nothing near to guard against, it seeks instead.</summary>
+    /// <summary>
+    /// Level 9 raises its shield in a fifth of its decisions and jumps in a ninth. In a stand-off,
+    /// with nothing near to guard against, it seeks instead of shielding, and jumps only to reach an
+    /// opponent on a level above it.
+    /// </summary>
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void AComputerInAStandOffRaisesNoShield(bool apart, bool shields)
+    [InlineData(false, false, true, true)]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, false, true)]
+    public void AComputerInAStandOffShieldsNeverAndJumpsOnlyUpward(bool apart, bool above, bool shields, bool jumps)
     {
         var r = new Rig(player2: true, onePlayer: true);
         r.World.Manager.AiLevel = 9;
         r.World.Steps(1);
-        if (apart) r.Pd.apartSteps = PlayerDirection.StandOffSteps;
-        bool shielded = false;
-        for (int i = 0; i < 15; i++)
+        bool shielded = false, jumped = false;
+        for (int i = 0; i < 30; i++)
         {
+            r.Pd.decisions = 0;
+            r.Pd.apartSteps = apart ? PlayerDirection.StandOffSteps : 0;
+            r.Pd.opponentAbove = above;
             r.Pd.lul();
             shielded |= r.Pd.Devy < 0;
+            jumped |= r.Pd.Devy > 0;
         }
-        Assert.Equal(shields, shielded);
+        Assert.Equal((shields, jumps), (shielded, jumped));
     }
 
     /// <summary>Level 1 lets its ability go in about one seek in fifty; in a stand-off as often as level 5, about two in five.</summary>
