@@ -18,10 +18,14 @@ public static class AdsManagerObject
     public static AdsManager Build(Scene scene)
     {
         var root = scene.Create(Name);
+        // The configuration first: the ad manager reads its stored values as it wakes.
+        root.AddComponent<RemoteConfigControl>();
         var manager = root.AddComponent<AdsManager>();
+        root.AddComponent<AppOpenAdsManager>();
         var canvas = UIKit.Canvas(scene, "Adverts", CanvasOrder, root);
         manager._advertPanel = BuildPanel(canvas.GameObject);
         manager._toast = BuildToast(canvas.GameObject);
+        manager._banner = BuildBanner(canvas.GameObject);
         return manager;
     }
 
@@ -47,6 +51,19 @@ public static class AdsManagerObject
         panel._closeButton.FocusFirst = true;
         panel._closeLabel = panel._closeButton.GetComponentInChildren<Text>();
         return panel;
+    }
+
+    /// <summary>Banner height at the 1280×720 reference: below every button and the fight HUD.</summary>
+    public const float BannerHeight = 22;
+
+    private static AdvertBanner BuildBanner(GameObject canvas)
+    {
+        var strip = UIKit.Panel(canvas, "Banner", Place.Bottom(0, 1280, BannerHeight), new PanelStyle(Palette.Outline.WithAlpha(0.85f), 0, Shadow: false, OutlineWidth: 0));
+        strip.RaycastTarget = false;
+        var banner = strip.GameObject.AddComponent<AdvertBanner>();
+        banner._text = UIKit.Label(strip.GameObject, "Tip", "", new TextStyle(16, Palette.Gold, Shadow: false), Place.Fill);
+        banner._text.RaycastTarget = false;
+        return banner;
     }
 
     private static Toast BuildToast(GameObject canvas)

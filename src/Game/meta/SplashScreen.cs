@@ -2,7 +2,8 @@ namespace Ragbrawl.Game.Meta;
 
 /// <summary>
 /// Ends the splash: after <see cref="Timeout"/> seconds, or at once on a click, a tap or a
-/// key or a pad's A or B, it loads the menu (build index 1), once.
+/// key or a pad's A or B, it loads the menu (build index 1), once. The app-open advert's
+/// dismissal ends it too.
 /// </summary>
 public sealed class SplashScreen : Component
 {
@@ -17,7 +18,16 @@ public sealed class SplashScreen : Component
     protected override void Update()
     {
         if (_leaving) return;
-        if (Time.RealTime - _startedAt < Timeout - 1e-6 && !AnyPress()) return;
+        // A press on the app-open advert belongs to the advert, whose dismissal ends the splash.
+        bool advertUp = Services.AdsManager.For(Runtime) is { IsShowing: true };
+        if (Time.RealTime - _startedAt < Timeout - 1e-6 && (advertUp || !AnyPress())) return;
+        Leave();
+    }
+
+    /// <summary>Loads the menu now and stops the time-out; later calls do nothing.</summary>
+    public void Leave()
+    {
+        if (_leaving) return;
         _leaving = true;
         SceneManager.LoadScene(SceneNames.MenuIndex);
     }

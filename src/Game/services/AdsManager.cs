@@ -5,9 +5,11 @@ namespace Ragbrawl.Game.Services;
 /// <summary>
 /// The one door to adverts, analytics and toasts. Callers hand over a continuation and go on
 /// in it: it runs exactly once, after the advert closes or at once when none is shown (for a
-/// rewarded video: only when the reward was earned). Adverts here are the game's own panels;
-/// requests arriving while one is on screen wait their turn in order. Whether an advert shows
-/// at all is up to <see cref="Policy"/>.
+/// rewarded video: only when the reward was earned). Adverts here are the game's own panels,
+/// fed by a simulated mediation SDK whose loads fail without network or when the remote
+/// configuration says so, and retry with a back-off. Requests arriving while an advert is on
+/// screen wait their turn in order. Whether an interstitial shows at all is up to the remote
+/// trigger switches (<see cref="dataShowAds"/>) and the pacing of <see cref="Policy"/>.
 /// </summary>
 public sealed partial class AdsManager : Component
 {
@@ -22,15 +24,33 @@ public sealed partial class AdsManager : Component
     // Set by the builder.
     public AdvertPanel? _advertPanel;
     public Toast? _toast;
+    public AdvertBanner? _banner;
 
-    /// <summary>Decides whether an advert should show now; replaced by the remote configuration.</summary>
+    /// <summary>Decides whether an interstitial may show now (the cool-down).</summary>
     public IAdvertPolicy? Policy;
+
+    /// <summary>Per-trigger switches; a trigger fires only when listed with a non-zero value.</summary>
+    public Dictionary<PositionAds, int> dataShowAds = new();
+
+    public readonly SimulatedAdUnit Interstitials = new(MediationSettings.InterstitialUnit);
+    public readonly SimulatedAdUnit RewardedVideos = new(MediationSettings.RewardedUnit);
+    public readonly SimulatedAdUnit Banners = new(MediationSettings.BannerUnit);
+
+    /// <summary>The banner view exists (its first load succeeded).</summary>
+    public bool isCreateBanner;
+
+    /// <summary>The banner is on screen.</summary>
+    public bool isInit;
+
+    /// <summary>State of the manual banner toggle.</summary>
+    public bool isBannerShowing = true;
 
     private readonly Queue<AdvertRequest> _waiting = new();
     private AdvertRequest _current;
-    private bool _interstitialLoaded;
+    private Action<bool>? _presented;
     private AnalyticsLog _analytics = null!;
     private Action<bool> _onPanelClosed = null!;
+    private Action<bool> _onOwnAdvertClosed = null!;
 
     /// <summary>An advert panel is on screen.</summary>
     public bool IsShowing { get; private set; }
@@ -38,20 +58,48 @@ public sealed partial class AdsManager : Component
     /// <summary>Requests waiting behind the advert on screen.</summary>
     public int WaitingCount => _waiting.Count;
 
+    public int interstitialRetryAttempt => Interstitials.RetryAttempt;
+    public int rewardedRetryAttempt => RewardedVideos.RetryAttempt;
+    public int bannerRetryAttempt => Banners.RetryAttempt;
+
     protected override void Awake()
     {
         if (!PersistentSingleton.Claim(ref instance, this)) return;
         _analytics = new AnalyticsLog(GameOptions.For(Runtime).DataDirectory, Log);
         _onPanelClosed = OnPanelClosed;
-        Policy ??= new CooldownAdvertPolicy(SaveKeys.TimeWaitAds.Read(Store), Time.RealTime, SaveKeys.IsCoolDownFirst.IsSet(Store));
+        _onOwnAdvertClosed = OnOwnAdvertClosed;
+        var config = Config;
+        int wait = config?.time_wait_ads ?? SaveKeys.TimeWaitAds.Read(Store);
+        bool coolDownFirst = config != null ? config.isCoolDownFirst != 0 : SaveKeys.IsCoolDownFirst.IsSet(Store);
+        Policy ??= new CooldownAdvertPolicy(wait, Time.RealTime, coolDownFirst);
+        InitDataShow(config?.dataShowAds ?? AdvertSwitches.Default);
         _advertPanel?.GameObject.SetActive(false);
         _toast?.GameObject.SetActive(false);
+        _banner?.GameObject.SetActive(false);
     }
 
     /// <summary>The live manager of this runtime, or null (a manager left by another runtime does not count).</summary>
     public static AdsManager? For(Runtime runtime) => PersistentSingleton.Live(instance, runtime);
 
-    protected override void Start() => LoadInterstitial();
+    private RemoteConfigControl? Config => RemoteConfigControl.For(Runtime);
+
+    /// <summary>The simulated mediation SDK fails its loads: no network, or the remote test switch.</summary>
+    public bool LoadsFail => !CheckInternet() || Config is { simulateLoadFailures: true };
+
+    protected override void Start()
+    {
+        LoadInterstitial();
+        LoadRewardedAd();
+        DelayInitBanner();
+    }
+
+    protected override void Update()
+    {
+        double now = Time.RealTime;
+        if (Interstitials.RetryDue(now)) LoadInterstitial();
+        if (RewardedVideos.RetryDue(now)) LoadRewardedAd();
+        if (Banners.RetryDue(now)) DelayInitBanner();
+    }
 
     protected override void OnDestroy() => PersistentSingleton.Release(ref instance, this);
 
@@ -83,17 +131,25 @@ public sealed partial class AdsManager : Component
         }
     }
 
-    /// <summary>Has an interstitial ready if the network allows (our adverts load at once).</summary>
+    /// <summary>Asks for an interstitial unless one is ready or a retry after a failure is pending.</summary>
     public void LoadInterstitial()
     {
-        if (_interstitialLoaded) return;
-        if (!CheckInternet())
+        if (Interstitials.IsReady || (Interstitials.RetryAt != null && !Interstitials.RetryDue(Time.RealTime))) return;
+        if (Interstitials.Load(Time.RealTime, LoadsFail) == LoadOutcome.Failed)
         {
             LogAnalyticsEvent("InterstitialAdLoadFailedEvent");
+            Log.Debug($"Interstitial Load Fail = {FailureText}; retry {Interstitials.RetryAttempt} in {SimulatedAdUnit.BackOffSeconds(Interstitials.RetryAttempt)} s");
             return;
         }
-        _interstitialLoaded = true;
         LogAnalyticsEvent("InterstitialAdLoadedEvent");
+    }
+
+    public void LoadRewardedAd()
+    {
+        if (RewardedVideos.IsReady || (RewardedVideos.RetryAt != null && !RewardedVideos.RetryDue(Time.RealTime))) return;
+        LogAnalyticsEvent(RewardedVideos.Load(Time.RealTime, LoadsFail) == LoadOutcome.Failed
+            ? "RewardedVideoAdLoadFailedEvent"
+            : "RewardedVideoAdLoadSuccessEvent");
     }
 
     /// <summary>Whether the device reports any network.</summary>
@@ -110,6 +166,83 @@ public sealed partial class AdsManager : Component
         Log.Debug("analytics: " + name);
         _analytics.Append(name, DateTime.UtcNow);
     }
+
+    /// <summary>The impression of an advert that went on screen, as the analytics service expects it.</summary>
+    public void LogPaidImpression(string unit, string format, string network, double revenue)
+    {
+        Log.Debug($"analytics: paid_ad_impression {format} {unit}");
+        _analytics.Append("paid_ad_impression", DateTime.UtcNow, new PaidImpression(unit, format, network, "usd", revenue));
+    }
+
+    // ----- remote configuration -------------------------------------------------------------
+
+    /// <summary>Takes the trigger switches; a table that cannot be read leaves the current one.</summary>
+    public void InitDataShow(string json)
+    {
+        if (AdvertSwitches.TryParse(json, out var table, out string error)) dataShowAds = table;
+        else Log.Warning($"dataShowAds refused ({error}); keeping the current switches");
+    }
+
+    /// <summary>Remote values arrived: show or hide the banner to match.</summary>
+    public void CallEndLoad()
+    {
+        bool wanted = BannerWanted;
+        if (wanted && !isInit) ShowBanner();
+        else if (!wanted && isInit) HideBanner();
+    }
+
+    /// <summary>Starts the cool-down (with the current remote length) unless one is running.</summary>
+    public void SetAdsInterval() => Policy!.RestartCooldown(Config?.time_wait_ads ?? SaveKeys.TimeWaitAds.Read(Store), Time.RealTime);
+
+    /// <summary>Ends the cool-down: the next interstitial may show at once.</summary>
+    public void SetAdsIntervalTrue() => Policy!.EndCooldown(Time.RealTime);
+
+    // ----- banner ---------------------------------------------------------------------------
+
+    private bool BannerWanted => (Config?.isShowBanner ?? (SaveKeys.IsShowBanner.IsSet(Store) ? 1 : 0)) != 0;
+
+    /// <summary>Creates the banner view once its advert has loaded; a failed load retries with a back-off.</summary>
+    public void DelayInitBanner()
+    {
+        if (isCreateBanner || (Banners.RetryAt != null && !Banners.RetryDue(Time.RealTime))) return;
+        if (Banners.Load(Time.RealTime, LoadsFail) == LoadOutcome.Failed)
+        {
+            LogAnalyticsEvent("BannerAdLoadFailedEvent");
+            return;
+        }
+        LogAnalyticsEvent("BannerAdLoadedEvent");
+        isCreateBanner = true;
+        ShowBanner();
+    }
+
+    public void ShowBanner()
+    {
+        if (!BannerWanted || isInit || !isCreateBanner || !isBannerShowing) return;
+        isInit = true;
+        _banner?.GameObject.SetActive(true);
+        LogPaidImpression(MediationSettings.BannerUnit, "BANNER", SimulatedNetwork, 0.0004);
+    }
+
+    public void HideBanner()
+    {
+        isInit = false;
+        _banner?.GameObject.SetActive(false);
+    }
+
+    public void ToggleBannerVisibility()
+    {
+        isBannerShowing = !isBannerShowing;
+        if (isBannerShowing) ShowBanner();
+        else HideBanner();
+    }
+
+    // ----- serving requests -----------------------------------------------------------------
+
+    private const string SimulatedNetwork = "Ragbrawl House Ads";
+
+    private string FailureText => CheckInternet() ? "simulated load failure" : "no network";
+
+    private bool IsSwitchedOn(PositionAds position) => dataShowAds.TryGetValue(position, out int value) && value != 0;
 
     private void Enqueue(AdvertRequest request)
     {
@@ -130,74 +263,112 @@ public sealed partial class AdsManager : Component
 
     private void ServeInterstitial(AdvertRequest request)
     {
-        var policy = Policy!;
-        if (!policy.ShouldShowInterstitial(request.Position, Time.RealTime))
+        if (!IsSwitchedOn(request.Position))
+        {
+            Run(request.Continuation);
+            return;
+        }
+        if (!Policy!.ShouldShowInterstitial(request.Position, Time.RealTime))
         {
             Log.Debug("Show Ads - Time out");
             Run(request.Continuation);
             return;
         }
         LoadInterstitial();
-        if (!_interstitialLoaded || _advertPanel == null)
+        if (!Interstitials.IsReady || _advertPanel == null)
         {
             LogAnalyticsEvent(CheckInternet() ? "InterstitialNotReady_InternetReady" : "InterstitialNotReady_InternetNotReady");
             LogAnalyticsEvent("InterstitialNotReady");
+            Log.Debug("Check Show Intertitial = ads not ready");
             Run(request.Continuation);
             return;
         }
-        _interstitialLoaded = false;
-        Open(request);
+        Interstitials.Consume();
+        Open(request, MediationSettings.InterstitialUnit, "INTER");
     }
 
     private void ServeRewarded(AdvertRequest request)
     {
-        if (!CheckInternet() || _advertPanel == null || !Policy!.ShouldShowRewarded(Time.RealTime))
+        if (_advertPanel != null && RewardedVideos.IsReady && Policy!.ShouldShowRewarded(Time.RealTime))
         {
-            ShowToast("No internet connection!");
-            LogAnalyticsEvent(CheckInternet() ? "RewardedVideoAdNotReady_InternetReady" : "RewardedVideoAdNotReady_InternetNotReady");
-            LogAnalyticsEvent("RewardedVideoAdNotReady");
+            RewardedVideos.Consume();
+            Open(request, MediationSettings.RewardedUnit, "REWARDED");
+            LogAnalyticsEvent("RewardedVideoAdDisplayedEvent");
             return;
         }
-        Open(request);
+        if (_advertPanel != null && AppOpenAdsManager.For(Runtime) is { } second && second.RewardedIsReady && Policy!.ShouldShowRewarded(Time.RealTime))
+        {
+            second.ShowSecondaryRewardAds(request.Continuation, request.Label);
+            return;
+        }
+        ShowToast("No internet connection!");
+        LogAnalyticsEvent(CheckInternet() ? "RewardedVideoAdNotReady_InternetReady" : "RewardedVideoAdNotReady_InternetNotReady");
+        LogAnalyticsEvent("RewardedVideoAdNotReady");
     }
 
-    private void Open(AdvertRequest request)
+    private void Open(AdvertRequest request, string unit, string format)
     {
         _current = request;
+        if (AppOpenAdsManager.For(Runtime) is { } appOpen) appOpen.appceptShowAds = false;
+        Present(request.Kind, _onOwnAdvertClosed);
+        if (request.Kind == AdvertKind.Interstitial) LogAnalyticsEvent("InterAdDisplayed_" + request.Label);
+        LogPaidImpression(unit, format, SimulatedNetwork, request.Kind == AdvertKind.Interstitial ? 0.004 : 0.012);
+    }
+
+    /// <summary>
+    /// Puts an advert panel on screen for either SDK; requests arriving meanwhile wait. The
+    /// caller hears how it ended (true: it ran to its end) before the waiting requests are served.
+    /// </summary>
+    public bool Present(AdvertKind kind, Action<bool> onClosed)
+    {
+        if (IsShowing || _advertPanel == null) return false;
         IsShowing = true;
-        Policy!.OnShown(request.Kind, Time.RealTime);
-        LogAnalyticsEvent(request.Kind == AdvertKind.Interstitial ? "InterAdDisplayed_" + request.Label : "RewardedVideoAdDisplayedEvent");
-        _advertPanel!.Open(request.Kind, _onPanelClosed);
+        _presented = onClosed;
+        Policy!.OnShown(kind, Time.RealTime);
+        _advertPanel.Open(kind, _onPanelClosed);
+        return true;
     }
 
     private void OnPanelClosed(bool completed)
     {
+        var done = _presented!;
+        _presented = null;
+        IsShowing = false;
+        Policy!.OnClosed(_advertPanel!.Kind, completed, Time.RealTime);
+        done(completed);
+        ServeWaiting();
+    }
+
+    private void OnOwnAdvertClosed(bool completed)
+    {
         var request = _current;
         _current = default;
-        IsShowing = false;
-        Policy!.OnClosed(request.Kind, completed, Time.RealTime);
+        AppOpenAdsManager.For(Runtime)?.AppceptShowAds();
         if (request.Kind == AdvertKind.Interstitial)
         {
-            LogAnalyticsEvent("InterAdClosedEvent");
-            LogAnalyticsEvent("InterAdClosed_" + request.Label);
             Run(request.Continuation);
             LoadInterstitial();
+            LogAnalyticsEvent("InterAdClosedEvent");
+            LogAnalyticsEvent("InterAdClosed_" + request.Label);
+            return;
         }
-        else if (completed)
+        LoadRewardedAd();
+        if (completed)
         {
             LogAnalyticsEvent("RewardedVideoAdRewardedEvent");
             LogAnalyticsEvent("RewardAdEvent_" + request.Label);
             Run(request.Continuation);
+            // The service counts the payout as its own rewarded event.
+            LogAnalyticsEvent("RewardedVideoAdRewardedEvent");
         }
         else
         {
             LogAnalyticsEvent("RewardedVideoAdDismissedEvent");
         }
-        ServeWaiting();
     }
 
     /// <summary>A failing continuation is the caller's fault; it must not stall the requests behind it.</summary>
-    private void Run(Action? continuation)
+    internal void Run(Action? continuation)
     {
         if (continuation == null) return;
         try

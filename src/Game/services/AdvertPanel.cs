@@ -38,12 +38,12 @@ public sealed class AdvertPanel : Component
     public void Open(AdvertKind kind, Action<bool> onClosed)
     {
         Kind = kind;
-        _duration = kind == AdvertKind.Interstitial ? InterstitialSeconds : RewardedSeconds;
+        _duration = kind == AdvertKind.Rewarded ? RewardedSeconds : InterstitialSeconds;
         _openedAt = Time.RealTime;
         _shownSeconds = -1;
         Completed = false;
         _onClosed = onClosed;
-        if (_title != null) _title.Value = kind == AdvertKind.Interstitial ? "Advert" : "Rewarded video";
+        if (_title != null) _title.Value = kind == AdvertKind.Rewarded ? "Rewarded video" : "Advert";
         GameObject.SetActive(true);
         Refresh();
     }

@@ -20,8 +20,15 @@ public sealed class CooldownAdvertPolicy : IAdvertPolicy
     /// <summary>Seconds of real time between interstitials.</summary>
     public float IntervalSeconds { get; set; }
 
-    /// <summary>Ends the running cool-down: the next interstitial may show at once.</summary>
-    public void MakeReady(double realNow) => _readyAt = realNow;
+    public bool IsCoolingDown(double realNow) => realNow < _readyAt;
+
+    public void RestartCooldown(float intervalSeconds, double realNow)
+    {
+        IntervalSeconds = intervalSeconds;
+        if (!IsCoolingDown(realNow)) _readyAt = realNow + intervalSeconds;
+    }
+
+    public void EndCooldown(double realNow) => _readyAt = realNow;
 
     public bool ShouldShowInterstitial(PositionAds position, double realNow) => !_showing && realNow >= _readyAt;
 
@@ -32,6 +39,6 @@ public sealed class CooldownAdvertPolicy : IAdvertPolicy
     public void OnClosed(AdvertKind kind, bool completed, double realNow)
     {
         _showing = false;
-        if (kind == AdvertKind.Interstitial || completed) _readyAt = realNow + IntervalSeconds;
+        if (kind == AdvertKind.Interstitial || (kind == AdvertKind.Rewarded && completed)) _readyAt = realNow + IntervalSeconds;
     }
 }

@@ -16,4 +16,10 @@ public interface IAdvertPolicy
 
     /// <summary>An advert left the screen; <paramref name="completed"/> is true when a rewarded one ran to its end.</summary>
     void OnClosed(AdvertKind kind, bool completed, double realNow);
+
+    /// <summary>Starts the cool-down with a new length, unless one is already running.</summary>
+    void RestartCooldown(float intervalSeconds, double realNow) { }
+
+    /// <summary>Ends any cool-down: the next interstitial may show at once.</summary>
+    void EndCooldown(double realNow) { }
 }

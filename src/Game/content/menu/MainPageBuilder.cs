@@ -21,11 +21,11 @@ public static class MainPageBuilder
         breath.ScaleAmplitude = 0.015f;
         UIKit.Label(go, "Tagline", "Ragdoll duels", new TextStyle(34, Palette.Text), Place.Top(196, 800, 48));
 
-        ModeButton(go, OnePlayerButton, "One player", MenuIcons.OnePlayer, ButtonStyle.Primary, 40, menu.OnSinglePlayClick);
-        ModeButton(go, ChampionshipButton, "Championship", MenuIcons.Star, ButtonStyle.Secondary, -62, menu.OnChampionClick);
-        ModeButton(go, TwoPlayersButton, "Two players", MenuIcons.TwoPlayers, ButtonStyle.Secondary, -146, menu.OnMultiplayClick);
-        ModeButton(go, OnlineButton, "Online", MenuIcons.Globe, ButtonStyle.Secondary, -230, menu.OnOnlineClick);
-        ModeButton(go, SurvivalButton, "Survival", MenuIcons.Stairs, ButtonStyle.Secondary, -314, menu.OnSurvivalClick);
+        ModeButton(go, OnePlayerButton, "One player", MenuIcons.OnePlayer, ButtonStyle.Primary, 54, menu.OnSinglePlayClick);
+        ModeButton(go, ChampionshipButton, "Championship", MenuIcons.Star, ButtonStyle.Secondary, -48, menu.OnChampionClick);
+        ModeButton(go, TwoPlayersButton, "Two players", MenuIcons.TwoPlayers, ButtonStyle.Secondary, -132, menu.OnMultiplayClick);
+        ModeButton(go, OnlineButton, "Online", MenuIcons.Globe, ButtonStyle.Secondary, -216, menu.OnOnlineClick);
+        ModeButton(go, SurvivalButton, "Survival", MenuIcons.Stairs, ButtonStyle.Secondary, -300, menu.OnSurvivalClick);
 
         PrivacyButton(go);
         UIKit.Label(go, "Quit Hint", "Esc twice to quit", MenuStyle.Small, new Place(new Vector2(1, 0), new Vector2(-28, 24), new Vector2(240, 36)), TextAnchor.MiddleRight);

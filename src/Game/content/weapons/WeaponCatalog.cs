@@ -40,7 +40,7 @@ public static class WeaponCatalog
             ("Bow", "Arc", false, true),
             ("Boot", "Boot", true, true),
             ("Boxing gloves", "Punch", true, true),
-            ("Ice cream", "IceCream", false, false),
+            ("Ice cream", "IceCream", false, true),
             ("Boomerang", "Chaussure", true, false),
             ("Knife", "Knife", false, true),
             ("Guitar", "Guitare", false, true),

@@ -43,6 +43,7 @@ public static class WeaponTemplates
         [25] = LightSabreTemplate.Build,
         [28] = MountainTemplate.Build,
         [30] = BrushTemplate.Build,
+        [10] = IceCreamTemplate.Build,
     };
 
     public static WeaponSet AttachAll(Scene scene, FighterRig blue, FighterRig red, barre? blueBar, barre? redBar)
