@@ -31,6 +31,7 @@ public static class WeaponTemplates
         [26] = BazookaTemplate.Build,
         [27] = PickaxeTemplate.Build,
         [29] = IronHandTemplate.Build,
+        [12] = KnifeTemplate.Build,
         [14] = KatanaTemplate.Build,
         [17] = ScytheTemplate.Build,
         [18] = SawTemplate.Build,
