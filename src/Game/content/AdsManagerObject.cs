@@ -18,7 +18,9 @@ public static class AdsManagerObject
     public static AdsManager Build(Scene scene)
     {
         var root = scene.Create(Name);
-        // The configuration first: the ad manager reads its stored values as it wakes.
+        // The texts first: everything built after may look them up.
+        root.AddComponent<Localisation.ResourceManager>();
+        // The configuration next: the ad manager reads its stored values as it wakes.
         root.AddComponent<RemoteConfigControl>();
         var manager = root.AddComponent<AdsManager>();
         root.AddComponent<AppOpenAdsManager>();
