@@ -93,7 +93,7 @@ public static class RewardPanelsBuilder
         var (root, card) = ModalBuilder.Frame(canvas, "_popupShop", new Vector2(width, height), pauses: false);
         var shop = root.AddComponent<ShopControl>();
         Heading(card, "Shop", "Coins unlock weapons and skins", width);
-        var offer = UIKit.Panel(card, "Video Offer", Place.Center(0, -10, 520, 210), MenuStyle.Inset).GameObject;
+        var offer = UIKit.Panel(card, "Video Offer", Place.Center(0, 6, 520, 200), MenuStyle.Inset).GameObject;
         UIKit.Icon(offer, "Coins", MenuPictures.Coins(1), Place.Center(-170, 10, 130, 130), Color.White);
         UIKit.Label(offer, "Amount", ShopControl.VideoCoins.ToString(System.Globalization.CultureInfo.InvariantCulture) + " coins", MenuStyle.Countdown with { FontSize = 44 }, Place.Center(70, 44, 300, 56));
         var watch = UIKit.Button(offer, ShopVideoButton, "Watch a video", ButtonStyle.Primary with { Height = 72, FontSize = 30 }, Place.Center(70, -36, 290, 0), shop.Free50Coin);
