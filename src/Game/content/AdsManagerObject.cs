@@ -76,6 +76,8 @@ public static class AdsManagerObject
         toast._group = pill.GameObject.AddComponent<CanvasGroup>();
         toast._group.BlocksRaycasts = false;
         toast._text = UIKit.Label(pill.GameObject, "Message", "", TextStyle.Body, Place.Fill);
+        // Some languages need two lines for the longer messages.
+        toast._text.Wrap = true;
         return toast;
     }
 }

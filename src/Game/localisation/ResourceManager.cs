@@ -1,37 +1,56 @@
+using System.Runtime.CompilerServices;
+
 namespace Ragbrawl.Game.Localisation;
 
 /// <summary>
-/// Loads the one string table as it is created: the base table with its composites, then the
-/// device language's table over it with the composites again. Lookups are static.
+/// Loads the string table of its runtime as it is created: the base table with its composites,
+/// then the device language's table over it with the composites again. Lookups are static;
+/// <see cref="For"/> gives a runtime its own table (tests run games in several languages side by
+/// side), made on first use by whichever comes first, this component or a builder.
 /// </summary>
 public sealed class ResourceManager : Component
 {
+    private static readonly ConditionalWeakTable<Runtime, StringResourceManager> ByRuntime = new();
+
     /// <summary>In a development build, a code used instead of the device language's.</summary>
     public string debugIsoCode = "";
 
+    /// <summary>The table of the latest game started.</summary>
     public static StringResourceManager? stringResources;
 
-    /// <summary>The resources to load from; the packaged ones unless a test hands others.</summary>
-    public ITextResources Resources = PackagedTextResources.Instance;
-
-    /// <summary>The table this component loaded.</summary>
+    /// <summary>The table this component's runtime uses.</summary>
     public StringResourceManager Table { get; private set; } = null!;
 
     protected override void Awake()
     {
-        Table = new StringResourceManager(Resources, Log);
-        stringResources = Table;
-        string code = StringResourceManager.GetISOCodeFromSystemLanguage(Runtime);
+        Table = For(Runtime);
 #if DEBUG
-        if (!string.IsNullOrEmpty(debugIsoCode)) code = debugIsoCode;
+        if (!string.IsNullOrEmpty(debugIsoCode)) Table.LoadStrings(debugIsoCode, true);
 #endif
-        Table.LoadStrings(null, true);
-        var baseKeys = Table.GetStringKeys() ?? Array.Empty<string>();
-        if (!Table.LoadStrings(code, true) || Table.GetStringKeys() is not { } own) return;
+        stringResources = Table;
+    }
+
+    /// <summary>The runtime's table, loaded on first use.</summary>
+    public static StringResourceManager For(Runtime runtime) => ByRuntime.GetValue(runtime, Load);
+
+    /// <summary>The runtime's text for <paramref name="key"/>.</summary>
+    public static string Text(Runtime runtime, string key) => For(runtime).GetString(key);
+
+    public static string Text(Runtime runtime, string key, params object?[] args) => For(runtime).GetString(key, args);
+
+    private static StringResourceManager Load(Runtime runtime)
+    {
+        var log = runtime.Log;
+        var table = new StringResourceManager(PackagedTextResources.Instance, log);
+        string code = StringResourceManager.GetISOCodeFromSystemLanguage(runtime);
+        table.LoadStrings(null, true);
+        var baseKeys = table.GetStringKeys() ?? Array.Empty<string>();
+        if (!table.LoadStrings(code, true) || table.GetStringKeys() is not { } own) return table;
         // Texts the language's table lacks stay English; say so once per key.
         var translated = new HashSet<string>(own, StringComparer.Ordinal);
         foreach (string key in baseKeys)
-            if (!translated.Contains(key)) Log.Warning($"text '{key}' has no '{code}' translation; showing the English text");
+            if (!translated.Contains(key)) log.Warning($"text '{key}' has no '{code}' translation; showing the English text");
+        return table;
     }
 
     public static string GetString(string key) => stringResources?.GetString(key) ?? "[" + key + "]";

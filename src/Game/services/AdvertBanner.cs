@@ -28,6 +28,6 @@ public sealed class AdvertBanner : Component
         if (Time.RealTime < _nextAt) return;
         _nextAt = Time.RealTime + TipSeconds;
         _tip = (_tip + 1) % Tips.Length;
-        if (_text != null) _text.Value = Localisation.ResourceManager.GetString(Tips[_tip]);
+        if (_text != null) _text.Value = Localisation.ResourceManager.Text(Runtime, Tips[_tip]);
     }
 }

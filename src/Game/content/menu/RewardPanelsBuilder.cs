@@ -34,9 +34,15 @@ public static class RewardPanelsBuilder
     private static GameObject Side(GameObject page, string name, string label, Sprite icon, float y, ButtonStyle style, Action onClick)
     {
         var button = UIKit.Button(page, name, label, style, Place.TopLeft(24, y, 230, 0), onClick);
-        if (button.GetComponentInChildren<Text>() is { } caption) caption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(22, 0);
-        UIKit.Icon(button.GameObject, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(40)), Color.White);
+        WithIcon(button, icon, Color.White);
         return button.GameObject;
+    }
+
+    /// <summary>An icon at the button's left, the caption moved aside to make room.</summary>
+    private static void WithIcon(Button button, Sprite icon, Color tint)
+    {
+        if (button.GetComponentInChildren<Text>() is { } caption) caption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(24, 0);
+        UIKit.Icon(button.GameObject, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(42)), tint);
     }
 
     private static GameObject Daily(GameObject canvas)
@@ -65,7 +71,7 @@ public static class RewardPanelsBuilder
         var video = UIKit.Button(card, ClaimVideoButton, "Claim x2", ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), daily.ClaimVideo);
         video.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(170, 28);
         video.FocusFirst = true;
-        UIKit.Icon(video.GameObject, "Video", MenuIcons.Video, new Place(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(44)), Palette.Navy);
+        WithIcon(video, MenuIcons.Video, Color.White);
         Close(card, daily.CloseClick);
         daily._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, DailyRewardControl.CloseClip, daily.Close);
         return root;
@@ -81,7 +87,7 @@ public static class RewardPanelsBuilder
         UIKit.Label(card, "Amount", "+" + PopupFreeCoins.VideoCoins.ToString(System.Globalization.CultureInfo.InvariantCulture), MenuStyle.Countdown with { FontSize = 48 }, Place.Center(0, -78, 300, 60));
         var watch = UIKit.Button(card, WatchButton, "Watch", ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), free.WatchVideo);
         watch.FocusFirst = true;
-        UIKit.Icon(watch.GameObject, "Video", MenuIcons.Video, new Place(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(44)), Palette.Navy);
+        WithIcon(watch, MenuIcons.Video, Color.White);
         Close(card, free.ClosePopup);
         free._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, PopupFreeCoins.CloseClip, free.Close);
         return root;
@@ -93,7 +99,7 @@ public static class RewardPanelsBuilder
         var (root, card) = ModalBuilder.Frame(canvas, "_popupShop", new Vector2(width, height), pauses: false);
         var shop = root.AddComponent<ShopControl>();
         Heading(card, "Shop", "Coins unlock weapons and skins", width);
-        var offer = UIKit.Panel(card, "Video Offer", Place.Center(0, -10, 520, 210), MenuStyle.Inset).GameObject;
+        var offer = UIKit.Panel(card, "Video Offer", Place.Center(0, 6, 520, 200), MenuStyle.Inset).GameObject;
         UIKit.Icon(offer, "Coins", MenuPictures.Coins(1), Place.Center(-170, 10, 130, 130), Color.White);
         UIKit.Label(offer, "Amount", ShopControl.VideoCoins.ToString(System.Globalization.CultureInfo.InvariantCulture) + " coins", MenuStyle.Countdown with { FontSize = 44 }, Place.Center(70, 44, 300, 56));
         var watch = UIKit.Button(offer, ShopVideoButton, "Watch a video", ButtonStyle.Primary with { Height = 72, FontSize = 30 }, Place.Center(70, -36, 290, 0), shop.Free50Coin);

@@ -33,6 +33,22 @@ public static class ThrustLooks
         }, new Vector2(radius * 4f));
     }
 
+    /// <summary>A wooden handle with the side-colour grip and a broad steel head bearded toward +y.</summary>
+    public static Sprite Axe(bool red, float behind)
+    {
+        var handle = WeaponTuning.AxeHandle;
+        var head = WeaponTuning.AxeHead;
+        float end = handle.X - behind, back = end - head.X;
+        var o = FighterSkins.Outline;
+        return new Sprite(red ? "axe_red" : "axe_blue", new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(-behind + 0.04f, 0), new Vector2(end - 0.02f, 0) }, Radius = 0.1f, Fill = WeaponLooks.Wood, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(back, -0.08f), new Vector2(end, -0.1f), new Vector2(end + 0.06f, head.Y * 0.25f), new Vector2(end, head.Y * 0.75f), new Vector2(back + 0.08f, head.Y * 0.45f), new Vector2(back, 0.1f) }, Fill = WeaponLooks.Steel, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(end - 0.03f, -0.06f), new Vector2(end + 0.02f, head.Y * 0.6f) }, Radius = 0.03f, Fill = WeaponLooks.SteelEdge, Tinted = false },
+            WeaponLooks.Grip(-behind + 0.04f, 0.3f, red),
+        }, new Vector2(2 * handle.X + 0.4f, 2 * head.Y + 0.3f));
+    }
+
     /// <summary>A crescent <paramref name="half"/> tall each way, <paramref name="bow"/> thick at its middle, bulging toward +x.</summary>
     private static Vector2[] Crescent(float half, float bow)
     {

@@ -49,7 +49,7 @@ public static class WeaponCatalog
             ("Portal gun", "PortalGun", false, true),
             ("Scythe", "Faux", false, true),
             ("Saw", "Scie", true, true),
-            ("Axe", "Hache", false, false),
+            ("Axe", "Hache", false, true),
             ("Lance", "Lance", false, true),
             ("Sniper", "Sniper", false, true),
             ("Shield", "Bouclier", false, true),

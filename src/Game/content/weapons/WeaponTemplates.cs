@@ -36,6 +36,7 @@ public static class WeaponTemplates
         [17] = ScytheTemplate.Build,
         [18] = SawTemplate.Build,
         [16] = PortalGunTemplate.Build,
+        [19] = AxeTemplate.Build,
         [20] = LanceTemplate.Build,
         [22] = ShieldTemplate.Build,
         [23] = PowerGauntletTemplate.Build,

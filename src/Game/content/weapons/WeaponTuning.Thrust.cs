@@ -29,4 +29,32 @@ public static partial class WeaponTuning
     public const float SlashWeakPointGain = 520f;
     /// <summary>Full trail width, units: a broad swish that narrows away within 18 steps.</summary>
     public const float KnifeTrailWidth = 0.35f;
+
+    // ----- axe -----------------------------------------------------------------------------
+    /// <summary>Handle collider, units, from a little behind the hand; the head sits on its far end.</summary>
+    public static readonly Vector2 AxeHandle = new(1.3f, 0.1f);
+    public static readonly Vector2 AxeHead = new(0.42f, 0.55f);
+    public const float AxeHandleDensity = 0.6f;
+    /// <summary>A heavy head: the swing carries, like the hammer's but lighter.</summary>
+    public const float AxeHeadDensity = 2.5f;
+    /// <summary>Steering force on the forearm, newtons per unit of aim, scaled by the step.</summary>
+    public const float AxeManiment = 300f;
+    public const float AxeDamage = 0.45f;
+    public const float AxeClashGain = 1.2f;
+    public const float AxeHeadGain = 900f;
+    public const float AxeLimbGain = 600f;
+    public const float AxeWeakPointGain = 1500f;
+    /// <summary>
+    /// The leap's pushes on the chest, N·s per second: the chest alone carries a fighter of some
+    /// 9 kg, so these are a fifth of the figures the leap was first drawn with; measured in the
+    /// lab, they lift the fighter about three units and bring it down hard within the fall.
+    /// </summary>
+    public const float AxeDrift = 30f, AxeLift = 200f, AxeFall = 60f;
+    /// <summary>The axe's own swing down during the fall, N·s per second.</summary>
+    public const float AxeSwing = 100f;
+    /// <summary>The ground blast: radius, units, life, steps, and its push on the opponent, newtons, for its first steps.</summary>
+    public const float AxeBlastRadius = 2.4f;
+    public const int AxeBlastLife = 15;
+    public const float AxeBlastForce = 9000f;
+    public const int AxeBlastKnockSteps = 6;
 }
