@@ -28,6 +28,8 @@ public static class AxeTemplate
         axe.Bras = ctx.Owner.Forearm;
         axe.Corps = ctx.Owner.Chest;
         (axe.Drift, axe.Lift, axe.Fall, axe.Swing) = (WeaponTuning.AxeDrift, WeaponTuning.AxeLift, WeaponTuning.AxeFall, WeaponTuning.AxeSwing);
+        axe.HeadAt = handle.X - behind - head.X / 2;
+        axe.LandingReach = WeaponTuning.AxeLandingReach;
         axe.symboleUlt = WeaponParts.Indicator(ctx, go, new Vector2(handle.X - behind - head.X / 2, head.Y / 4), 0.1f, SwordTemplate.Order);
         axe.Montagne = ctx.PoolOne(names[0] + " blast", static (c, n) => EffectObjects.Blast(c.Scene, null, n,
             new BlastSpec(WeaponTuning.AxeBlastRadius, WeaponTuning.AxeBlastLife)

@@ -52,6 +52,11 @@ public static partial class WeaponTuning
     public const float AxeDrift = 30f, AxeLift = 200f, AxeFall = 60f;
     /// <summary>The axe's own swing down during the fall, N·s per second.</summary>
     public const float AxeSwing = 100f;
+    /// <summary>
+    /// How far below the head the ground counts as landed on, units: held in the hand the head
+    /// hangs some 1.4 above the ground while the fighter stands, so a landing is felt from this far.
+    /// </summary>
+    public const float AxeLandingReach = 1.6f;
     /// <summary>The ground blast: radius, units, life, steps, and its push on the opponent, newtons, for its first steps.</summary>
     public const float AxeBlastRadius = 2.4f;
     public const int AxeBlastLife = 15;

@@ -28,6 +28,8 @@ public sealed class Hache : CooldownWeapon
     public GameObject? Montagne;
     /// <summary>The leap's pushes, N·s per second of leap: drift per unit of aim x, lift, the body's fall, and the axe's swing down.</summary>
     public float Drift = 150f, Lift = 1000f, Fall = 300f, Swing = 500f;
+    /// <summary>The head's place along the axe, units, and how far below it the ground counts as reached (none when 0).</summary>
+    public float HeadAt, LandingReach;
 
     // ----- state ---------------------------------------------------------------------------
     /// <summary>The blast of the current leap went off.</summary>
@@ -59,6 +61,7 @@ public sealed class Hache : CooldownWeapon
             rb?.AddForce(new Vector2(0, -Swing * dt), ForceMode2D.Impulse);
         }
         if (Cooldown == GiveBackAt) GiveBack();
+        LookForGround();
     }
 
     /// <summary>The axe back on its weapon layer, the body free to turn.</summary>
@@ -69,16 +72,37 @@ public sealed class Hache : CooldownWeapon
         if (Corps != null) Corps.Constraints &= ~RigidbodyConstraints2D.FreezeRotation;
     }
 
-    protected override void OnCollisionEnter2D(Collision2D hit) => Landed(hit.GameObject);
-
-    protected override void OnTriggerEnter2D(Collider2D other) => Landed(other.GameObject);
-
-    private void Landed(GameObject ground)
+    protected override void OnCollisionEnter2D(Collision2D hit)
     {
-        if (ground.Tag != Tags.Sol && ground.Tag != Tags.Rebond) return;
+        if (IsGround(hit.GameObject)) Landed(rb != null ? rb.Position : Transform.Position2);
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (IsGround(other.GameObject)) Landed(rb != null ? rb.Position : Transform.Position2);
+    }
+
+    /// <summary>
+    /// Held in the hand, the head swings short of the ground: until the leap is given back, ground
+    /// within <see cref="LandingReach"/> below the head counts as a landing, with the blast on it.
+    /// </summary>
+    private void LookForGround()
+    {
+        if (Impact || Cooldown <= GiveBackAt || Cooldown > BlastUntil || LandingReach <= 0) return;
+        var from = Transform.TransformPoint(new Vector3(HeadAt, 0, 0));
+        var hit = GameObject.Scene.Physics.Raycast(new Vector2(from.X, from.Y), -Vector2.UnitY, LandingReach, GroundMask);
+        if (hit.Collider != null && IsGround(hit.Collider.GameObject)) Landed(hit.Point);
+    }
+
+    private static readonly int GroundMask = LayerMask.Of(Layers.Ground, Layers.Grippable);
+
+    private static bool IsGround(GameObject go) => go.Tag == Tags.Sol || go.Tag == Tags.Rebond;
+
+    private void Landed(Vector2 at)
+    {
         if (Montagne == null || Montagne.ActiveSelf || Impact || Cooldown < BlastFrom || Cooldown > BlastUntil) return;
         source?.PlayOneShot(PowerAbility);
-        Pool.Show(Montagne, rb != null ? rb.Position : Transform.Position2, rb != null ? rb.Rotation : Transform.Rotation);
+        Pool.Show(Montagne, at, rb != null ? rb.Rotation : Transform.Rotation);
         Impact = true;
     }
 }
