@@ -13,6 +13,9 @@ internal static class GameTest
     {
         var platform = new HeadlessPlatform { DeviceLanguage = language, IsNetworkReachable = network };
         var values = new MemoryKeyValueStore();
+        // Today's daily gift is taken, so its panel does not open over the menu; the daily tests set their own.
+        values.SetString("TimeClaimDailyReward", Meta.DailyRewardDate.Write(DateTime.Now));
+        values.SetInt("Rewarding", 1);
         store?.Invoke(values);
         var rt = GameBootstrap.CreateRuntime(
             new RuntimeOptions { Seed = 1, RethrowComponentExceptions = true, Platform = platform, Store = values },

@@ -18,6 +18,9 @@ public interface IPlatform
     void OpenUrl(string url);
 
     void Quit();
+
+    /// <summary>The device's local date and time (daily rewards count calendar days in it).</summary>
+    DateTime LocalNow => DateTime.Now;
 }
 
 /// <summary>A platform for tests and headless runs: records what was asked of it.</summary>
@@ -31,4 +34,7 @@ public sealed class HeadlessPlatform : IPlatform
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
     public void Quit() => QuitRequested = true;
+    /// <summary>The clock the game sees; tests set their own.</summary>
+    public Func<DateTime> Clock { get; set; } = static () => DateTime.Now;
+    public DateTime LocalNow => Clock();
 }

@@ -18,7 +18,9 @@ public static class AdsManagerObject
     public static AdsManager Build(Scene scene)
     {
         var root = scene.Create(Name);
-        // The configuration first: the ad manager reads its stored values as it wakes.
+        // The texts first: everything built after may look them up.
+        root.AddComponent<Localisation.ResourceManager>();
+        // The configuration next: the ad manager reads its stored values as it wakes.
         root.AddComponent<RemoteConfigControl>();
         var manager = root.AddComponent<AdsManager>();
         root.AddComponent<AppOpenAdsManager>();
@@ -74,6 +76,8 @@ public static class AdsManagerObject
         toast._group = pill.GameObject.AddComponent<CanvasGroup>();
         toast._group.BlocksRaycasts = false;
         toast._text = UIKit.Label(pill.GameObject, "Message", "", TextStyle.Body, Place.Fill);
+        // Some languages need two lines for the longer messages.
+        toast._text.Wrap = true;
         return toast;
     }
 }

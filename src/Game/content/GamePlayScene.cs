@@ -36,6 +36,7 @@ public static class GamePlayScene
         var sun = SunBuilder.Build(scene);
 
         var hud = FightHud.Build(scene, camera, manager);
+        Hud.EndgamePanelBuilder.Build(hud.Canvas);
         var blue = BuildFighter(scene, red: false, BlueStart, hud.Joysticks);
         var red = BuildFighter(scene, red: true, RedStart, hud.Joysticks);
         if (manager.ComputerBlue)

@@ -33,6 +33,7 @@ public static class MenuScene
         TopBarBuilder.Build(canvas, menu);
         var setUp = SetupPageBuilder.Build(canvas, menu);
         ItemPanelBuilder.Build(canvas, menu, setUp.Left, setUp.Right);
+        RewardPanelsBuilder.Build(canvas, main, menu);
         menu.menuView = main.GameObject;
         menu.characterView = setUp.Page.GameObject;
         menu.onlineInformaion = manager.onlineInformaion;

@@ -21,11 +21,11 @@ public static class SplashScene
         var breath = title.GameObject.AddComponent<Pulse>();
         breath.ScaleAmplitude = 0.025f;
         breath.RiseAmplitude = 6;
-        UIKit.Label(canvas, "Tagline", "Ragdoll duels", new TextStyle(40, Palette.Text, Shadow: false), Place.Center(0, -70, 800, 56));
+        UIKit.Label(canvas, "Tagline", Localisation.ResourceManager.Text(scene.Runtime, "app_tagline"), new TextStyle(40, Palette.Text, Shadow: false), Place.Center(0, -70, 800, 56));
         // The two sides, bobbing out of step under the title.
         SideMarker(canvas, "Blue", Palette.Blue, -70, 0);
         SideMarker(canvas, "Red", Palette.RedAccent, 70, MathF.PI);
-        UIKit.Label(canvas, "Hint", "Click or press a key", TextStyle.Caption, Place.Bottom(48, 800, 40));
+        UIKit.Label(canvas, "Hint", Localisation.ResourceManager.Text(scene.Runtime, "splash_hint"), TextStyle.Caption, Place.Bottom(48, 800, 40));
     }
 
     private static void SideMarker(GameObject canvas, string name, Color colour, float x, float phase)

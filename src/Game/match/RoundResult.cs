@@ -32,6 +32,7 @@ public static class RoundResult
             if (manager.championShip) manager.CheckChampionship(playerOneWins);
             else if (playerOneWins) manager.ShowCoin(0);
         }
+        Meta.PopupEndgame.OfferAfterRound(manager);
 
         manager._isStop = true;
         Freeze(runtime.Find(HeadBlue));

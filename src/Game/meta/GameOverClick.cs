@@ -84,6 +84,16 @@ public sealed class GameOverClick : Component, IGameOverPanel
 
     public void OnHomeClick() => GameManager.For(Runtime)?.OnHomeClick();
 
+    /// <summary>The back key while the panel shows: on the offer it is No thanks (once that shows), on the
+    /// result it is Home. False when the panel is not up, so the key can pause the fight instead.</summary>
+    public bool Back()
+    {
+        if (_gameoverView is { ActiveInHierarchy: true }) OnHomeClick();
+        else if (survivalView is { ActiveInHierarchy: true }) { if (_btNoThanks is { ActiveSelf: true }) CloseRevival(); }
+        else return false;
+        return true;
+    }
+
     private void Revive()
     {
         var bars = Runtime.FindObjectsOfType<barre>(includeInactive: true);

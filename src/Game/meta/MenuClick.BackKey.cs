@@ -39,6 +39,9 @@ public sealed partial class MenuClick
         else if (manager?._popupSettings is { ActiveInHierarchy: true } settings) settings.GetComponent<SettingsControl>()?.ClickContinue();
         else if (_loadingShown || manager?._loadingMain is { ActiveSelf: true }) manager?._loadingMain?.SetActive(false);
         else if (Runtime.Find(GameManager.GdpObject) is { } notice) notice.SetActive(false);
+        else if (_popupDailyReward is { ActiveSelf: true } daily) daily.GetComponent<DailyRewardControl>()?.CloseClick();
+        else if (_popupFreeCoins is { ActiveSelf: true } free) free.GetComponent<PopupFreeCoins>()?.ClosePopup();
+        else if (_popupShop is { ActiveSelf: true } shop) shop.GetComponent<ShopControl>()?.Back();
         else if (weaponView is { ActiveSelf: true }) ClosePopupWeapon();
         else if (characterView is { ActiveSelf: true }) OnBack();
         else QuitOnSecondPress();

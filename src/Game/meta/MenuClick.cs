@@ -108,9 +108,10 @@ public sealed partial class MenuClick : Component, IMenuController
         OnMenuEntry();
     }
 
-    /// <summary>Each time the menu opens: back from a championship match, the championship view reopens.</summary>
+    /// <summary>Each time the menu opens: the daily gift on a new day, then, back from a championship match, the championship view.</summary>
     private void OnMenuEntry()
     {
+        CheckDailyReward();
         if (Manager() is { _inChampion: true }) OnChampionClick();
     }
 

@@ -64,6 +64,9 @@ public sealed class PopupAmazing : Component
         ShowGroup(_ok);
     }
 
+    /// <summary>Today's daily gift is already taken.</summary>
+    public void CombackTomorow() => Message("Oops!", "Please come back tomorrow to get more amazing gift!", _coin, _great);
+
     public void RewardNotReady() => Message("Oops!", "Sorry! Video is not ready!", _video);
 
     public void ComingSoon() => Message("Coming Soon!", "This funcion is coming soon!", _iconComingSoon);
@@ -80,12 +83,14 @@ public sealed class PopupAmazing : Component
 
     public void Close() => GameObject.SetActive(false);
 
-    private void Message(string title, string text, Sprite? picture)
+    private void Message(string title, string text, Sprite? picture) => Message(title, text, picture, _ok);
+
+    private void Message(string title, string text, Sprite? picture, GameObject? group)
     {
         Show();
         SetTexts(title, text);
         SetPicture(picture);
-        ShowGroup(_ok);
+        ShowGroup(group);
     }
 
     private void Show()

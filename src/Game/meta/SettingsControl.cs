@@ -32,6 +32,9 @@ public sealed class SettingsControl : Component
     /// <summary>The fight scene's set-up, found each time the panel opens there.</summary>
     public GameBegin? _gameBegin;
 
+    /// <summary>The panel is folding away after a continue: a second continue must not offer another advert.</summary>
+    private bool _closing;
+
     private Action _toggleMusic = null!, _toggleJoystick = null!, _goHome = null!, _resume = null!, _close = null!;
 
     /// <summary>Applies the stored sound setting to the manager's effect volume.</summary>
@@ -49,6 +52,7 @@ public sealed class SettingsControl : Component
 
     protected override void OnEnable()
     {
+        _closing = false;
         if (_anim != null && _anim.Has(PopupAmazing.OpenClip)) _anim.Play(PopupAmazing.OpenClip);
         var manager = GameManager.For(Runtime);
         ShowSound(manager);
@@ -75,15 +79,22 @@ public sealed class SettingsControl : Component
     }
 
     /// <summary>Resumes: also what the back key does while the panel is open.</summary>
-    public void ClickContinue() => Offer(PositionAds.gameplay_home_button, _resume, "ClickContinue");
+    public void ClickContinue()
+    {
+        if (!_closing) Offer(PositionAds.gameplay_home_button, _resume, "ClickContinue");
+    }
 
-    public void Close() => Offer(PositionAds.gameplay_home_button, _close, "Close");
+    public void Close()
+    {
+        if (!_closing) Offer(PositionAds.gameplay_home_button, _close, "Close");
+    }
 
     public void ClickRate() => StorePage.Open(Platform);
 
     /// <summary>The end of the closing animation.</summary>
     public void OnClosed()
     {
+        _closing = false;
         GameObject.SetActive(false);
         Time.TimeScale = 1;
     }
@@ -119,7 +130,11 @@ public sealed class SettingsControl : Component
 
     private void Resume()
     {
-        if (_anim != null && _anim.Has(_nameAnim)) _anim.Play(_nameAnim);
+        if (_anim != null && _anim.Has(_nameAnim))
+        {
+            _closing = true;
+            _anim.Play(_nameAnim);
+        }
         else OnClosed();
         RestoreJoysticks();
     }

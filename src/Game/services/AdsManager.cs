@@ -301,7 +301,7 @@ public sealed partial class AdsManager : Component
             second.ShowSecondaryRewardAds(request.Continuation, request.Label);
             return;
         }
-        ShowToast("No internet connection!");
+        ShowToast(Localisation.ResourceManager.Text(Runtime, "toast_no_internet"));
         LogAnalyticsEvent(CheckInternet() ? "RewardedVideoAdNotReady_InternetReady" : "RewardedVideoAdNotReady_InternetNotReady");
         LogAnalyticsEvent("RewardedVideoAdNotReady");
     }

@@ -9,13 +9,8 @@ public sealed class AdvertBanner : Component
     /// <summary>Real seconds each tip stays.</summary>
     public const float TipSeconds = 6f;
 
-    public static readonly string[] Tips =
-    {
-        "Tip: hold to charge, release to strike",
-        "Tip: push your rival off the edge to win the round",
-        "Tip: win rounds to earn coins and unlock weapons",
-        "Tip: survival mode gets harder with every step",
-    };
+    /// <summary>Keys of the tips in the string tables.</summary>
+    public static readonly string[] Tips = { "tip_charge", "tip_edge", "tip_coins", "tip_survival" };
 
     public Text? _text;
 
@@ -33,6 +28,6 @@ public sealed class AdvertBanner : Component
         if (Time.RealTime < _nextAt) return;
         _nextAt = Time.RealTime + TipSeconds;
         _tip = (_tip + 1) % Tips.Length;
-        if (_text != null) _text.Value = Tips[_tip];
+        if (_text != null) _text.Value = Localisation.ResourceManager.Text(Runtime, Tips[_tip]);
     }
 }

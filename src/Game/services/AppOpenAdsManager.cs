@@ -160,7 +160,7 @@ public sealed class AppOpenAdsManager : Component
             return;
         }
         _rewardedAction = null;
-        ads?.ShowToast("Please connect Internet to get this reward!");
+        ads?.ShowToast(Localisation.ResourceManager.Text(Runtime, "toast_connect_for_reward"));
         AppceptShowAds();
     }
 

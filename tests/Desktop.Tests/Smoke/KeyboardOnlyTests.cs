@@ -34,6 +34,7 @@ public sealed class KeyboardOnlyTests : IDisposable
         scene Splash 1
         press space         # the splash gives way to the menu
         scene Menu 1
+        press Escape        # a new player's daily gift; the back key puts it away
         press Tab           # the focus ring shows, on One player
         press Return        # the set-up page, the focus on Play
         press Return        # the fight
@@ -42,6 +43,7 @@ public sealed class KeyboardOnlyTests : IDisposable
         press Left          # its home button
         press Return        # the menu's main page
         scene Menu 2
+        press Escape        # the gift, still not taken, is offered again
         press Escape        # "Press Esc again to quit"
         press Escape
         wait $game

@@ -51,6 +51,30 @@ public class FightBackKeyTests
         if (scene == SceneNames.Menu) Assert.True(rt.Menu().characterView!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_second_back_while_the_pause_panel_folds_away_offers_no_second_advert()
+    {
+        var (rt, gm, _) = Fight.Start(gm => gm.map = 0);
+        rt.Seconds(0.5f);
+        var ads = rt.Ads();
+        ads.Policy = new CooldownAdvertPolicy(0, rt.Time.RealTime, coolDownFirst: true);
+        Back(rt, gamepad: false);
+        Back(rt, gamepad: false); // continue: the advert in front of it
+        Assert.True(ads.IsShowing);
+        rt.Seconds(3.5f); // until its close button shows
+        Back(rt, gamepad: false); // closes the advert
+        Assert.False(ads.IsShowing);
+        Assert.True(gm._popupSettings!.ActiveSelf); // folding away
+
+        ads.Policy = new CooldownAdvertPolicy(0, rt.Time.RealTime, coolDownFirst: true); // another advert would be due
+        Back(rt, gamepad: false);
+        Assert.False(ads.IsShowing);
+        Assert.Equal(0, ads.WaitingCount);
+        rt.Seconds(1);
+        Assert.False(gm._popupSettings.ActiveSelf);
+        Assert.Equal(1, rt.Time.TimeScale);
+    }
+
     private static void Back(Runtime rt, bool gamepad)
     {
         if (gamepad) rt.Input.SetGamepad(0, new GamepadState { Connected = true, ButtonEast = true });

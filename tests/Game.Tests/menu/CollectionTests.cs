@@ -100,8 +100,9 @@ public class CollectionTests
         Assert.Equal(bought ? 0 : coins, SaveKeys.Coin.Read(rt.Store));
         Assert.Equal(bought, SaveKeys.Weapon(20).IsSet(rt.Store));
         Assert.Equal(bought ? 20 : 0, m.weaponB);
-        Assert.True(m._popupAmazing!.IsShowing);
-        Assert.Equal(bought ? "You already own a new weapon!" : "Not enough coins! Win fights to earn more.", m._popupAmazing._desAmazing!.Value);
+        // Short of coins, the shop opens to earn them.
+        Assert.Equal(!bought, rt.Menu()._popupShop!.ActiveSelf);
+        if (bought) Assert.Equal("You already own a new weapon!", m._popupAmazing!._desAmazing!.Value);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Game.Fighter;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Meta;
+using Ragbrawl.Game.Tests.Menu;
 
 namespace Ragbrawl.Game.Tests.Survival;
 
@@ -104,5 +105,34 @@ public class GameOverTests
         Assert.Equal(1f, rt.Bar().Hp);
         Assert.Equal(0f, rt.Bar()._scoreValue);
         Assert.True(rt.Manager().Survival);
+    }
+
+    [Fact]
+    public void Back_on_the_end_panel_answers_it_instead_of_pausing_the_run()
+    {
+        var rt = SurvivalRun.Start();
+        var panel = rt.FindObjectOfType<GameOverClick>(includeInactive: true)!;
+        var settings = rt.Manager()._popupSettings!;
+        Lose(rt, 3);
+
+        rt.Back();
+        Assert.False(settings.ActiveSelf);
+        Assert.True(panel.survivalView!.ActiveSelf); // before No thanks shows, the offer stays up
+
+        rt.Seconds(2.7f);
+        rt.Back();
+        Assert.False(settings.ActiveSelf);
+        Assert.False(panel.survivalView.ActiveSelf);
+        Assert.True(panel._gameoverView!.ActiveSelf);
+
+        rt.Back();
+        if (rt.Ads().IsShowing)
+        {
+            rt.Seconds(6);
+            rt.Click(rt.Ads()._advertPanel!._closeButton!);
+        }
+        rt.Seconds(1);
+        Assert.False(settings.ActiveSelf);
+        Assert.Equal(SceneNames.Menu, rt.ActiveScene!.Name);
     }
 }

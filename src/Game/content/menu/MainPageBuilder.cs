@@ -19,16 +19,16 @@ public static class MainPageBuilder
         var title = UIKit.Label(go, "Title", "Ragbrawl", TextStyle.Title, Place.Top(44, 1000, 160));
         var breath = title.GameObject.AddComponent<Pulse>();
         breath.ScaleAmplitude = 0.015f;
-        UIKit.Label(go, "Tagline", "Ragdoll duels", new TextStyle(34, Palette.Text), Place.Top(196, 800, 48));
+        UIKit.Label(go, "Tagline", Text(go, "app_tagline"), new TextStyle(34, Palette.Text), Place.Top(196, 800, 48));
 
-        ModeButton(go, OnePlayerButton, "One player", MenuIcons.OnePlayer, ButtonStyle.Primary, 54, menu.OnSinglePlayClick);
-        ModeButton(go, ChampionshipButton, "Championship", MenuIcons.Star, ButtonStyle.Secondary, -48, menu.OnChampionClick);
-        ModeButton(go, TwoPlayersButton, "Two players", MenuIcons.TwoPlayers, ButtonStyle.Secondary, -132, menu.OnMultiplayClick);
-        ModeButton(go, OnlineButton, "Online", MenuIcons.Globe, ButtonStyle.Secondary, -216, menu.OnOnlineClick);
-        ModeButton(go, SurvivalButton, "Survival", MenuIcons.Stairs, ButtonStyle.Secondary, -300, menu.OnSurvivalClick);
+        ModeButton(go, OnePlayerButton, Text(go, "mode_one_player"), MenuIcons.OnePlayer, ButtonStyle.Primary, 54, menu.OnSinglePlayClick);
+        ModeButton(go, ChampionshipButton, Text(go, "mode_championship"), MenuIcons.Star, ButtonStyle.Secondary, -48, menu.OnChampionClick);
+        ModeButton(go, TwoPlayersButton, Text(go, "mode_two_players"), MenuIcons.TwoPlayers, ButtonStyle.Secondary, -132, menu.OnMultiplayClick);
+        ModeButton(go, OnlineButton, Text(go, "mode_online"), MenuIcons.Globe, ButtonStyle.Secondary, -216, menu.OnOnlineClick);
+        ModeButton(go, SurvivalButton, Text(go, "mode_survival"), MenuIcons.Stairs, ButtonStyle.Secondary, -300, menu.OnSurvivalClick);
 
         PrivacyButton(go);
-        UIKit.Label(go, "Quit Hint", "Esc twice to quit", MenuStyle.Small, new Place(new Vector2(1, 0), new Vector2(-28, 24), new Vector2(240, 36)), TextAnchor.MiddleRight);
+        UIKit.Label(go, "Quit Hint", Text(go, "menu_quit_hint"), MenuStyle.Small, new Place(new Vector2(1, 0), new Vector2(-28, 24), new Vector2(240, 36)), TextAnchor.MiddleRight);
         return page;
     }
 
@@ -40,11 +40,13 @@ public static class MainPageBuilder
         UIKit.Icon(button.GameObject, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(side)), style.TextColor);
     }
 
+    private static string Text(GameObject page, string key) => Localisation.ResourceManager.Text(page.Scene.Runtime, key);
+
     /// <summary>The privacy button: a tap target of the dispatcher, which opens the notice.</summary>
     private static void PrivacyButton(GameObject page)
     {
-        var face = TapFaces.Face(page, GameManager.PrivacyButtonObject, new Place(Vector2.Zero, new Vector2(24, 24), new Vector2(196, 64)), MenuStyle.Stepper);
+        var face = TapFaces.Face(page, GameManager.PrivacyButtonObject, new Place(Vector2.Zero, new Vector2(24, 24), new Vector2(232, 64)), MenuStyle.Stepper);
         UIKit.Icon(face.GameObject, "Shield", Icons.Shield, new Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(44)), Palette.Text);
-        UIKit.Label(face.GameObject, "Label", "Privacy", MenuStyle.Name, new Place(new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(120, 40)), TextAnchor.MiddleRight);
+        UIKit.Label(face.GameObject, "Label", Text(page, "menu_privacy"), MenuStyle.Name, new Place(new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(156, 40)), TextAnchor.MiddleRight);
     }
 }

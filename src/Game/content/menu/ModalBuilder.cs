@@ -5,15 +5,16 @@ namespace Ragbrawl.Game.Content.Menu;
 /// <summary>
 /// The frame of the manager's modal panels: a full-screen layer that dims what is behind and
 /// takes its taps, a card in the middle, and the pop-in and fold-away animations. The game
-/// stands still while a modal is shown.
+/// stands still while a modal is shown, unless it is one of the menu's own panels, which may
+/// open while the menu is still fading in.
 /// </summary>
 public static class ModalBuilder
 {
-    public static (GameObject Root, GameObject Card) Frame(GameObject screen, string name, Vector2 size)
+    public static (GameObject Root, GameObject Card) Frame(GameObject screen, string name, Vector2 size, bool pauses = true)
     {
         var root = UIKit.Rect(screen, name, Place.Fill).GameObject;
         root.AddComponent<CanvasGroup>();
-        root.AddComponent<PauseWhileActive>();
+        if (pauses) root.AddComponent<PauseWhileActive>();
         UIKit.Backdrop(root);
         var card = UIKit.Panel(root, "Card", Place.Center(0, 0, size.X, size.Y), PanelStyle.Card).GameObject;
         return (root, card);

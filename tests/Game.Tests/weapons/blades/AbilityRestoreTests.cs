@@ -19,6 +19,7 @@ public class AbilityRestoreTests
     {
         [17] = w => ((Faux)w).Ghost,
         [18] = w => ((SCi)w).Growth > 0.5f,
+        [19] = w => w.GameObject.Layer is Layers.BlueBoot or Layers.RedBoot,
         [25] = w => ((lightsab)w).DoubleActive,
     };
 
