@@ -36,6 +36,9 @@ public sealed class ResourceManager : Component
     /// <summary>The runtime's text for <paramref name="key"/>.</summary>
     public static string Text(Runtime runtime, string key) => For(runtime).GetString(key);
 
+    /// <summary>The text for <paramref name="key"/> in the language of the game <paramref name="built"/> belongs to.</summary>
+    public static string Text(GameObject built, string key) => For(built.Scene.Runtime).GetString(key);
+
     public static string Text(Runtime runtime, string key, params object?[] args) => For(runtime).GetString(key, args);
 
     private static StringResourceManager Load(Runtime runtime)

@@ -37,7 +37,7 @@ public sealed partial class MenuClick
         backInCharacter?.SetActive(true);
         buttonSetting?.SetActive(false);
         buttonPlay?.SetActive(true);
-        SetTitle("Championship");
+        SetTitle(Text("mode_championship"));
         if (manager.championShip)
         {
             player1?.SetActive(false);

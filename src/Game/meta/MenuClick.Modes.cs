@@ -40,13 +40,13 @@ public sealed partial class MenuClick
     private void SetUpSingle()
     {
         Manager()?.OnSinglePlayClick();
-        SetUpDuel(EnemyCaption, EnemyCaptionAt, levelShown: true, "One player");
+        SetUpDuel(Text("setup_enemy"), EnemyCaptionAt, levelShown: true, Text("mode_one_player"));
     }
 
     private void SetUpMulti()
     {
         Manager()?.OnMultiplayClick();
-        SetUpDuel(SecondPlayerCaption, SecondPlayerCaptionAt, levelShown: false, "Two players");
+        SetUpDuel(Text("setup_player_2"), SecondPlayerCaptionAt, levelShown: false, Text("mode_two_players"));
     }
 
     /// <summary>What the one- and two-player set-ups share: both previews, the map picker, Play.</summary>
@@ -86,7 +86,7 @@ public sealed partial class MenuClick
         backInCharacter?.SetActive(true);
         buttonSetting?.SetActive(false);
         buttonPlay?.SetActive(true);
-        SetTitle("Survival");
+        SetTitle(Text("mode_survival"));
         PlayPageAnimation(SinglePlayClip);
     }
 
@@ -107,7 +107,7 @@ public sealed partial class MenuClick
         backInCharacter?.SetActive(true);
         buttonSetting?.SetActive(false);
         buttonPlay?.SetActive(false);
-        SetTitle("Online");
+        SetTitle(Text("mode_online"));
         PlayPageAnimation(SinglePlayClip);
         StartCoroutine(StartingOnlineMode());
     }
@@ -119,6 +119,8 @@ public sealed partial class MenuClick
         mapOnline?.SetActive(false);
         startGameText?.GameObject.SetActive(false);
     }
+
+    private string Text(string key) => Localisation.ResourceManager.Text(Runtime, key);
 
     private void SetTitle(string title)
     {

@@ -23,13 +23,15 @@ public sealed class SetupOptions : Component
         int state = (manager.LeftUser ? 1 : 0) | (manager.RandomSameWeapon ? 2 : 0) | (health ? 4 : 0) | (forced ? 8 : 0);
         if (state == _shown) return;
         _shown = state;
-        if (_handText != null) _handText.Value = manager.LeftUser ? "Left" : "Right";
+        if (_handText != null) _handText.Value = Text(manager.LeftUser ? "state_left" : "state_right");
         if (_handIcon != null) _handIcon.Sprite = manager.LeftUser ? _leftHand : _rightHand;
-        if (_randomText != null) _randomText.Value = manager.RandomSameWeapon ? "On" : "Off";
+        if (_randomText != null) _randomText.Value = Text(manager.RandomSameWeapon ? "state_on" : "state_off");
         Dim(_randomIcon, manager.RandomSameWeapon);
-        if (_healthText != null) _healthText.Value = forced ? "Always" : health ? "On" : "Off";
+        if (_healthText != null) _healthText.Value = Text(forced ? "state_always" : health ? "state_on" : "state_off");
         Dim(_healthIcon, health);
     }
+
+    private string Text(string key) => Localisation.ResourceManager.Text(Runtime, key);
 
     private static void Dim(Image? icon, bool on)
     {

@@ -40,7 +40,7 @@ public static class MainPageBuilder
         UIKit.Icon(button.GameObject, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(side)), style.TextColor);
     }
 
-    private static string Text(GameObject page, string key) => Localisation.ResourceManager.Text(page.Scene.Runtime, key);
+    private static string Text(GameObject page, string key) => Localisation.ResourceManager.Text(page, key);
 
     /// <summary>The privacy button: a tap target of the dispatcher, which opens the notice.</summary>
     private static void PrivacyButton(GameObject page)

@@ -17,7 +17,7 @@ public static class MapPickerBuilder
     public static GameObject Build(GameObject page)
     {
         var card = UIKit.Panel(page, "mapChoose", Place.Top(Top, CardWidth, CardHeight), MenuStyle.Card).GameObject;
-        UIKit.Label(card, "Heading", "Arena", MenuStyle.Small, Place.Top(8, 300, 30));
+        UIKit.Label(card, "Heading", Localisation.ResourceManager.Text(card, "setup_arena"), MenuStyle.Small, Place.Top(8, 300, 30));
         var frame = UIKit.Panel(card, "Picture Frame", Place.Top(40, PictureSize.X + 8, PictureSize.Y + 8), MenuStyle.Inset);
         frame.RaycastTarget = false;
         var picker = card.AddComponent<MapIndex>();
@@ -42,7 +42,7 @@ public static class MapPickerBuilder
     public static GameObject OnlineNotice(GameObject page, MenuClick menu)
     {
         var card = UIKit.Panel(page, "mapOnline", Place.Top(Top, CardWidth, CardHeight), MenuStyle.Card).GameObject;
-        UIKit.Label(card, "Heading", "Arena", MenuStyle.Small, Place.Top(8, 300, 30));
+        UIKit.Label(card, "Heading", Localisation.ResourceManager.Text(card, "setup_arena"), MenuStyle.Small, Place.Top(8, 300, 30));
         var frame = UIKit.Panel(card, "Picture Frame", Place.Top(40, PictureSize.X + 8, PictureSize.Y + 8), MenuStyle.Inset);
         frame.RaycastTarget = false;
         UIKit.Icon(frame.GameObject, "Picture", MenuPictures.RandomArena, Place.Center(0, 0, PictureSize.X, PictureSize.Y), Color.White);

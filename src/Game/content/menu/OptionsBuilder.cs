@@ -16,9 +16,9 @@ public static class OptionsBuilder
     {
         var row = UIKit.Rect(page, "Options", Place.Top(Top, 3 * Width + 2 * Gap, Height)).GameObject;
         var options = row.AddComponent<SetupOptions>();
-        (options._handIcon, options._handText) = Switch(row, "Left Handed Option", -1, "Joystick hand", MenuIcons.HandLeft);
-        (options._randomIcon, options._randomText) = Switch(row, "randomSame Button", 0, "Same random", MenuIcons.Dice);
-        (options._healthIcon, options._healthText) = Switch(row, "Coeur1", 1, "Health bars", MenuIcons.Heart);
+        (options._handIcon, options._handText) = Switch(row, "Left Handed Option", -1, Localisation.ResourceManager.Text(row, "option_hand"), MenuIcons.HandLeft);
+        (options._randomIcon, options._randomText) = Switch(row, "randomSame Button", 0, Localisation.ResourceManager.Text(row, "option_same_random"), MenuIcons.Dice);
+        (options._healthIcon, options._healthText) = Switch(row, "Coeur1", 1, Localisation.ResourceManager.Text(row, "option_health"), MenuIcons.Heart);
         options._leftHand = MenuIcons.HandLeft;
         options._rightHand = MenuIcons.HandRight;
         return options;
@@ -29,7 +29,7 @@ public static class OptionsBuilder
         var face = TapFaces.Face(row, name, Place.Center(column * (Width + Gap), 0, Width, Height), MenuStyle.Option).GameObject;
         var picture = UIKit.Icon(face, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(46, 46)), Color.White);
         UIKit.Label(face, "Title", title, MenuStyle.Small with { FontSize = 20 }, new Place(new Vector2(1, 1), new Vector2(-10, -8), new Vector2(134, 28)), TextAnchor.MiddleLeft);
-        var state = UIKit.Label(face, "State", "", MenuStyle.Name with { FontSize = 28, Color = Palette.Gold }, new Place(new Vector2(1, 0), new Vector2(-10, 8), new Vector2(134, 34)), TextAnchor.MiddleLeft);
+        var state = UIKit.Label(face, "State", "", MenuStyle.Name with { FontSize = 26, Color = Palette.Gold }, new Place(new Vector2(1, 0), new Vector2(-10, 8), new Vector2(134, 34)), TextAnchor.MiddleLeft);
         return (picture, state);
     }
 }

@@ -72,7 +72,7 @@ public static class PreviewBuilder
     public static GameObject LevelControl(GameObject card, MenuClick menu, PlayerMenu preview)
     {
         var button = UIKit.Button(card, "Level", "", MenuStyle.Stepper, new Place(new Vector2(0, 1), new Vector2(14, -HeaderY), new Vector2(124, 0)), menu.OnChangeDifficulty);
-        UIKit.Label(button.GameObject, "Word", "Level", MenuStyle.Small with { Color = Palette.Text }, new Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(70, 40)), TextAnchor.MiddleLeft);
+        UIKit.Label(button.GameObject, "Word", Localisation.ResourceManager.Text(card, "setup_level"), MenuStyle.Small with { Color = Palette.Text }, new Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(70, 40)), TextAnchor.MiddleLeft);
         preview._levelEnemy = UIKit.Label(button.GameObject, "Number", "1", MenuStyle.Caption with { Color = Palette.Gold }, new Place(new Vector2(1, 0.5f), new Vector2(-12, 0), new Vector2(36, 48)), TextAnchor.MiddleRight);
         preview.difficulty = button.GetComponent<Image>();
         return button.GameObject;
@@ -83,7 +83,7 @@ public static class PreviewBuilder
     {
         var inset = UIKit.Panel(card, "Level", Place.Top(NameY + 20, 150, 64), MenuStyle.Inset);
         inset.RaycastTarget = false;
-        UIKit.Label(inset.GameObject, "Word", "Level", MenuStyle.Small with { Color = Palette.Text }, new Place(new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(80, 40)), TextAnchor.MiddleLeft);
+        UIKit.Label(inset.GameObject, "Word", Localisation.ResourceManager.Text(card, "setup_level"), MenuStyle.Small with { Color = Palette.Text }, new Place(new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(80, 40)), TextAnchor.MiddleLeft);
         preview._levelEnemy = UIKit.Label(inset.GameObject, "Number", "", MenuStyle.Caption with { Color = Palette.Gold }, new Place(new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(40, 48)), TextAnchor.MiddleRight);
     }
 

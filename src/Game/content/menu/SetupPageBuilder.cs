@@ -24,7 +24,7 @@ public static class SetupPageBuilder
         menu.mapOnline.SetActive(false);
         menu._options = OptionsBuilder.Build(go).GameObject;
 
-        var play = UIKit.Button(go, PlayButton, "Play", ButtonStyle.Primary, Place.Bottom(30, 380, 0), menu.OnGoClick);
+        var play = UIKit.Button(go, PlayButton, Localisation.ResourceManager.Text(go, "setup_play"), ButtonStyle.Primary, Place.Bottom(30, 380, 0), menu.OnGoClick);
         play.ClickSound = null;
         play.FocusFirst = true;
         UIKit.Icon(play.GameObject, "Icon", MenuIcons.Play, new Place(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(44, 44)), Palette.Navy);
@@ -41,7 +41,7 @@ public static class SetupPageBuilder
         menu._pageDim = dim.GameObject;
 
         var left = PreviewBuilder.Build(go, menu, PreviewBuilder.Side.Left);
-        left.playerName = PreviewBuilder.Caption(left.GameObject, "Player 1", red: false);
+        left.playerName = PreviewBuilder.Caption(left.GameObject, Localisation.ResourceManager.Text(go, "setup_player_1"), red: false);
         var right = PreviewBuilder.Build(go, menu, PreviewBuilder.Side.Right);
         menu.player2Name = PreviewBuilder.CaptionFrame(right.GameObject, MenuClick.EnemyCaption, out var caption);
         right.playerName = caption;
