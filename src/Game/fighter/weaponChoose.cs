@@ -8,7 +8,7 @@ namespace Ragbrawl.Game.Fighter;
 /// <summary>
 /// At the start of a fight shows exactly one weapon per side, as the match manager's
 /// selections say: a fixed weapon number, or 0 for a random one among the weapons the player
-/// owns that can fight. Then it removes the hidden leftovers and the pieces, projectile and effect
+/// owns. Then it removes the hidden leftovers and the pieces, projectile and effect
 /// pools of the weapons not in use.
 /// </summary>
 public sealed class weaponChoose : Component
@@ -104,27 +104,27 @@ public sealed class weaponChoose : Component
         named = table[number];
     }
 
-    /// <summary>The pool values (number − 1), in increasing order, of the weapons that are owned and can fight.</summary>
+    /// <summary>The pool values (number − 1), in increasing order, of the weapons the player owns.</summary>
     public static List<int> RandomPool(IKeyValueStore store)
     {
         var pool = new List<int>();
         for (int n = 1; n <= WeaponCatalog.Count; n++)
-            if (WeaponCatalog.IsBuilt(n) && SaveKeys.IsWeaponUnlocked(store, n)) pool.Add(n - 1);
+            if (SaveKeys.IsWeaponUnlocked(store, n)) pool.Add(n - 1);
         return pool;
     }
 
     /// <summary>
-    /// The weapon number a side fights with. A fixed number that cannot fight (not built, or out of
-    /// range) would leave the fighter empty-handed, so it falls back to a random pick, logged.
+    /// The weapon number a side fights with. A number out of range (a damaged selection) would
+    /// leave the fighter empty-handed, so it falls back to a random pick, logged.
     /// </summary>
     private int Pick(int selected, List<int> pool, string side, ref int choose)
     {
-        if (WeaponCatalog.IsBuilt(selected)) return selected;
-        if (selected != 0) Log.Warning($"weaponChoose: weapon {selected} of the {side} side cannot fight yet; a random weapon instead");
+        if (WeaponCatalog.IsWeapon(selected)) return selected;
+        if (selected != 0) Log.Warning($"weaponChoose: weapon {selected} of the {side} side is not a weapon number; a random weapon instead");
         if (pool.Count == 0)
         {
-            // The always-owned built weapons keep this from happening unless the catalog lost them all.
-            Log.Error("weaponChoose: no weapon can fight");
+            // The always-owned weapons 1 to 8 keep this from happening.
+            Log.Error("weaponChoose: the player owns no weapon");
             return 0;
         }
         choose = pool[Random.Range(0, pool.Count)];

@@ -86,7 +86,7 @@ public sealed partial class GameManager
         SetPicture(player2, Portrait(skin));
         var live = For(Runtime) ?? this;
         // Drawn among the weapons that can fight, so the picture shown is the weapon the opponent holds.
-        live.weaponR = WeaponCatalog.DrawBuilt(Random);
+        live.weaponR = WeaponCatalog.Draw(Random);
         for (int i = 0; i < weaponRight.Length; i++)
             if (weaponRight[i].num == live.weaponR) weaponRight[i].GameObject.SetActive(true);
     }

@@ -59,7 +59,7 @@ public sealed partial class MenuClick
         online?.SetSkin(skin);
         if (Manager() is not { } manager) return;
         // A remote player owns everything, but only a weapon that can fight is drawn.
-        manager.weaponR = WeaponCatalog.DrawBuilt(Random);
+        manager.weaponR = WeaponCatalog.Draw(Random);
         online?.ResetWeapon(false, manager.weaponR);
     }
 

@@ -7,8 +7,7 @@ namespace Ragbrawl.Game.Meta;
 /// One entry of the weapon list. Weapons 1 to 8 are free, 9 to 19 unlock with a rewarded
 /// video, 20 to 30 with coins at the entry's price. Picking an owned weapon equips it (or,
 /// picked again, goes back to random); picking a locked one previews it on the side's fighter
-/// with its unlock button. A weapon whose fight is not built yet says "Coming soon": it can be
-/// unlocked ahead of time like any other, so the collection stays whole, but not equipped.
+/// with its unlock button.
 /// </summary>
 public sealed class UIWeapon : Component
 {
@@ -30,15 +29,10 @@ public sealed class UIWeapon : Component
     public GameObject? _coinUnlockWeaponLeft, _coinUnlockWeaponRight;
     public Text? _priceTextLeft, _priceTextRight;
 
-    /// <summary>The weapon's fight behaviour exists; without it the entry is "Coming soon".</summary>
-    public bool _fightReady = true;
-
-    /// <summary>The entry's badges: price, video, "Coming soon", and the frame of the weapon the side holds.</summary>
-    public GameObject? _priceBadge, _videoBadge, _comingSoon, _selected;
+    /// <summary>The entry's badges: price, video, and the frame of the weapon the side holds.</summary>
+    public GameObject? _priceBadge, _videoBadge, _selected;
 
     private Action _unlock = null!;
-
-    public bool ComingSoon => weaponIndex != 0 && !_fightReady;
 
     protected override void Awake() => _unlock = Unlock;
 
@@ -71,11 +65,6 @@ public sealed class UIWeapon : Component
     /// <summary>The entry's button.</summary>
     public void OnSelectWeapon()
     {
-        if (ComingSoon && isLock == Available)
-        {
-            GameManager.For(Runtime)?._popupAmazing?.ComingSoon();
-            return;
-        }
         switch (isLock)
         {
             case CoinLocked:
@@ -126,8 +115,7 @@ public sealed class UIWeapon : Component
         iconLock?.SetActive(false);
         ShowBadges();
         var manager = GameManager.For(Runtime);
-        // Owned now; a weapon that cannot fight yet waits in the collection until it can.
-        if (!ComingSoon) manager?.OnChangeWeapon(weaponIndex, isB);
+        manager?.OnChangeWeapon(weaponIndex, isB);
         manager?._popupAmazing?.Init("Congratulation", "You already own a new weapon!", 2, weaponIndex - 1);
     }
 
@@ -170,8 +158,6 @@ public sealed class UIWeapon : Component
 
     private void ShowBadges()
     {
-        bool soon = ComingSoon;
-        _comingSoon?.SetActive(soon);
         _priceBadge?.SetActive(isLock == CoinLocked);
         _videoBadge?.SetActive(isLock == VideoLocked);
     }

@@ -13,8 +13,8 @@ public sealed record BalanceOptions
 
     public int Rounds { get; init; } = 10;
     public ulong Seed { get; init; } = 1;
-    /// <summary>The weapons compared, in the order listed; by default every weapon that can fight.</summary>
-    public int[] Weapons { get; init; } = WeaponCatalog.BuiltNumbers;
+    /// <summary>The weapons compared, in the order listed; by default every weapon.</summary>
+    public int[] Weapons { get; init; } = WeaponCatalog.Numbers;
     /// <summary>Worker processes; 0 = one per core.</summary>
     public int Workers { get; init; }
     /// <summary>This process is a worker: it reads job numbers on its input and answers one line each.</summary>

@@ -35,14 +35,8 @@ public sealed record FightSelection
         return (Weapon(parts[0]), Weapon(parts[1]));
     }
 
-    /// <summary>One weapon number from 0 (random) to 30 that can fight.</summary>
-    public static int Weapon(string text)
-    {
-        int n = OptionValues.Int(text.Trim(), 0, WeaponCatalog.Count);
-        if (n != 0 && !WeaponCatalog.IsBuilt(n))
-            throw new BadOptionValue($"wants weapons that can fight: weapon {n} ({WeaponCatalog.Get(n).DisplayName}) is not built yet (built: {string.Join(",", WeaponCatalog.BuiltNumbers)})");
-        return n;
-    }
+    /// <summary>One weapon number from 0 (random) to 30.</summary>
+    public static int Weapon(string text) => OptionValues.Int(text.Trim(), 0, WeaponCatalog.Count);
 
     /// <summary>The option rows for a table whose options hold a selection; <paramref name="get"/> and <paramref name="set"/> reach it.</summary>
     public static OptionTable<T>.Option[] Options<T>(Func<T, FightSelection> get, Func<T, FightSelection, T> set) =>

@@ -145,7 +145,7 @@ public sealed class FightSimulation
     }
 
     private static int InUse(int selected, int? pick) =>
-        WeaponCatalog.IsBuilt(selected) ? selected : pick is { } p and not weaponChoose.NoPick ? p + 1 : 0;
+        WeaponCatalog.IsWeapon(selected) ? selected : pick is { } p and not weaponChoose.NoPick ? p + 1 : 0;
 
     private static bool IsReleased(GameBegin begin) => begin.rbjoueur1 is { } body && body.Constraints == RigidbodyConstraints2D.None;
 

@@ -89,20 +89,6 @@ public class HostOptionsParserTests
     }
 
     [Fact]
-    public void A_weapon_that_cannot_fight_yet_is_refused_by_the_window_and_the_simulation_alike()
-    {
-        int unbuilt = Enumerable.Range(1, WeaponCatalog.Count).FirstOrDefault(n => !WeaponCatalog.IsBuilt(n));
-        if (unbuilt == 0) return; // every weapon fights: nothing left to refuse
-        string expected = $"weapon {unbuilt} ({WeaponCatalog.Get(unbuilt).DisplayName}) is not built yet";
-        foreach (var args in new[] { new[] { "simulate", "--weapons", $"1,{unbuilt}" }, new[] { "--scene", "GamePlay", "--weapons", $"{unbuilt},1" } })
-        {
-            var stderr = new StringWriter();
-            Assert.Equal(CommandLine.ExitUsage, CommandLine.Run(args, new StringWriter(), stderr));
-            Assert.Contains(expected, Assert.Single(stderr.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
-        }
-    }
-
-    [Fact]
     public void Help_lists_every_option_and_exits_with_0()
     {
         var stdout = new StringWriter();

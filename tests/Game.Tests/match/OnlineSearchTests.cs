@@ -23,7 +23,7 @@ public class OnlineSearchTests
             Assert.NotSame(before, rt.ActiveScene);
             Assert.False(gm._popupFinding.ActiveSelf);
             Assert.InRange(gm.weaponR, 1, 30);
-            Assert.True(WeaponCatalog.IsBuilt(gm.weaponR)); // the popup shows the weapon the opponent will hold
+            Assert.InRange(gm.weaponR, 1, WeaponCatalog.Count); // the popup shows the weapon the opponent will hold
             Assert.Equal(new[] { gm.weaponR }, gm.weaponRight.Where(w => w.GameObject.ActiveSelf).Select(w => w.num));
             Assert.Equal(gm.onlineInformaion[gm.playerOnlineIndex].namePlayer, gm.namePlayer2.Value);
             Assert.Equal(6, gm.AiLevel);

@@ -6,11 +6,10 @@ namespace Ragbrawl.Game.Tests.Menu;
 
 public class CollectionTests
 {
-    /// <summary>The set-up page with the left fighter's weapon list open; <paramref name="ready"/> weapons can fight.</summary>
-    private static Runtime WeaponList(Action<MemoryKeyValueStore>? store = null, params int[] ready)
+    /// <summary>The set-up page with the left fighter's weapon list open.</summary>
+    private static Runtime WeaponList(Action<MemoryKeyValueStore>? store = null)
     {
         var rt = MenuTest.Start(store);
-        foreach (int n in ready) rt.Menu()._listOneWeapon[n]._fightReady = true;
         rt.OpenSetUp();
         rt.Press("Weapon");
         Assert.True(rt.Menu().weaponView!.ActiveSelf);
@@ -29,7 +28,7 @@ public class CollectionTests
     [InlineData(20, true, UIWeapon.Available, false)]
     public void EntriesLockByTheirNumberUnlessOwned(int weapon, bool keySet, int expectedLock, bool lockShown)
     {
-        var rt = WeaponList(s => { if (keySet) s.SetInt("weapon_" + weapon, 1); }, weapon);
+        var rt = WeaponList(s => { if (keySet) s.SetInt("weapon_" + weapon, 1); });
         var entry = Entry(rt, weapon);
         Assert.Equal(expectedLock, entry.isLock);
         Assert.Equal(lockShown, entry.iconLock!.ActiveSelf);
@@ -52,7 +51,7 @@ public class CollectionTests
     [InlineData(false)]
     public void AVideoUnlockHappensOnlyWhenTheVideoIsWatched(bool watched)
     {
-        var rt = WeaponList(ready: 12);
+        var rt = WeaponList();
         var m = rt.Manager();
         var preview = rt.Preview(left: true);
         rt.Press("Weapon 12");
@@ -87,7 +86,7 @@ public class CollectionTests
     [InlineData(299, false)]
     public void ACoinUnlockNeedsThePriceAndTakesExactlyIt(int coins, bool bought)
     {
-        var rt = WeaponList(s => s.SetInt("Coin", coins), 20);
+        var rt = WeaponList(s => s.SetInt("Coin", coins));
         var m = rt.Manager();
         Assert.Equal(300, Entry(rt, 20)._priceCoin);
         rt.Press("Weapon 20");
@@ -103,36 +102,6 @@ public class CollectionTests
         // Short of coins, the shop opens to earn them.
         Assert.Equal(!bought, rt.Menu()._popupShop!.ActiveSelf);
         if (bought) Assert.Equal("You already own a new weapon!", m._popupAmazing!._desAmazing!.Value);
-    }
-
-    [Fact]
-    public void AWeaponThatCannotFightYetCanBeBoughtAheadButNotEquipped()
-    {
-        // A weapon still being made that is sold for coins; none once every weapon fights.
-        int n = Array.FindLastIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number >= UIWeapon.FirstCoinWeapon && !e.Built);
-        if (n < 0) return;
-        var rt = WeaponList(s => s.SetInt("Coin", 5000));
-        var m = rt.Manager();
-        var entry = Entry(rt, n);
-        Assert.True(entry._comingSoon!.ActiveSelf);
-        Assert.True(entry._priceBadge!.ActiveSelf);
-
-        rt.Press("Weapon " + n);
-        Assert.Equal(n, ShownWeapon(rt)); // previewed with its price, like any locked weapon
-        rt.Press("Unlock Coins");
-        rt.Seconds(0.5f);
-
-        Assert.Equal(5000 - entry._priceCoin, m._coin);
-        Assert.True(SaveKeys.Weapon(n).IsSet(rt.Store));
-        Assert.Equal(0, m.weaponB); // owned, but the fighter keeps its weapon
-        Assert.Equal("You already own a new weapon!", m._popupAmazing!._desAmazing!.Value);
-
-        m._popupAmazing.Close();
-        rt.Press("Weapon " + n);
-        Assert.Equal("Coming Soon!", m._popupAmazing._titleAmazing!.Value);
-        Assert.Equal(0, m.weaponB);
-        Assert.True(entry._comingSoon.ActiveSelf);
-        Assert.False(entry._priceBadge.ActiveSelf);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public class SelectionRulesTests
     };
 
     /// <summary>The highest weapon a fighter can hold once every weapon is owned.</summary>
-    private static readonly int LastFightable = Enumerable.Range(1, WeaponCatalog.Count).Last(WeaponCatalog.IsBuilt);
+    private static readonly int LastFightable = WeaponCatalog.Count;
 
     public static TheoryData<string, int, int> Wraps => new()
     {
@@ -84,9 +84,9 @@ public class SelectionRulesTests
     }
 
     [Fact]
-    public void WeaponSteppersOnlyStopOnWeaponsTheSideCanFightWith()
+    public void WeaponSteppersOnlyStopOnWeaponsTheSideOwns()
     {
-        // Weapon 12 is owned but cannot fight yet; 25 can fight only once bought.
+        // Weapon 12 is bought; 25 is not.
         var rt = GameTest.Start(SceneNames.Menu, store: s => s.SetInt("weapon_12", 1));
         rt.Step();
         var m = rt.Manager();
@@ -99,8 +99,10 @@ public class SelectionRulesTests
 
         Assert.Equal(0, seen[^1]);
         foreach (int n in seen[..^1]) Assert.True(WeaponAccess.CanEquip(rt.Store, n), $"stepped onto weapon {n}");
-        var fightable = Enumerable.Range(1, WeaponCatalog.Count).Where(n => WeaponAccess.CanEquip(rt.Store, n));
-        Assert.Equal(fightable, seen[..^1]);
+        var owned = Enumerable.Range(1, WeaponCatalog.Count).Where(n => WeaponAccess.CanEquip(rt.Store, n)).ToList();
+        Assert.Contains(12, owned);
+        Assert.DoesNotContain(25, owned);
+        Assert.Equal(owned, seen[..^1]);
     }
 
     [Fact]

@@ -62,8 +62,6 @@ public class BalanceTests
             { new[] { "--seed" }, "--seed" },
             { new[] { "--level", "3" }, "--level" },
         };
-        int unbuilt = Enumerable.Range(1, WeaponCatalog.Count).FirstOrDefault(n => !WeaponCatalog.IsBuilt(n));
-        if (unbuilt != 0) data.Add(new[] { "--weapons", $"1,{unbuilt}" }, "not built");
         return data;
     }
 

@@ -7,6 +7,8 @@ using Ragbrawl.Game.Fighter;
 using Ragbrawl.Game.Tests.Fighter;
 using Ragbrawl.Game.Weapons;
 
+using Ragbrawl.Game.Meta;
+
 namespace Ragbrawl.Game.Tests.Weapons;
 
 public class WeaponChooseTests
@@ -79,34 +81,30 @@ public class WeaponChooseTests
     }
 
     [Fact]
-    public void WithNoWeaponBoughtARandomPickIsOneOfTheBuiltWeapons()
+    public void WithNoWeaponBoughtARandomPickIsOneOfTheAlwaysOwnedWeapons()
     {
         var seen = new HashSet<int>();
         for (ulong seed = 1; seed <= 8; seed++)
         {
             var f = new Fight(0, 0, seed: seed);
             int pick = f.Chooser.Choose1 + 1;
-            Assert.True(Content.Weapons.WeaponCatalog.IsBuilt(pick), $"picked {pick}");
+            Assert.InRange(pick, 1, UIWeapon.LastFreeWeapon);
             Assert.Equal(new[] { pick }, f.Shown(red: false));
             Assert.Equal(new[] { f.Chooser.Choose2 + 1 }, f.Shown(red: true));
             seen.Add(pick);
         }
-        Assert.True(seen.Count >= 2, "the picks vary among the built weapons");
+        Assert.True(seen.Count >= 2, "the picks vary among the owned weapons");
     }
 
     [Fact]
-    public void TheRandomPoolHoldsOwnedBuiltWeaponsInOrder()
+    public void TheRandomPoolHoldsOwnedWeaponsInOrder()
     {
         var store = new MemoryKeyValueStore();
-        // The always-owned weapons 1 to 8 that can fight, as pool values.
-        var owned = Array.FindAll(Content.Weapons.WeaponCatalog.BuiltNumbers, n => n <= 8).Select(n => n - 1).ToList();
+        // The always-owned weapons 1 to 8, as pool values.
+        var owned = Enumerable.Range(0, UIWeapon.LastFreeWeapon).ToList();
         Assert.Equal(owned, weaponChoose.RandomPool(store));
-        store.SetInt("weapon_14", 1); // a bought weapon that can fight joins in its place
+        store.SetInt("weapon_14", 1); // a bought weapon joins in its place
         owned.Add(13);
-        Assert.Equal(owned, weaponChoose.RandomPool(store));
-        int unbuilt = Array.FindIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 8 && !e.Built);
-        if (unbuilt < 0) return; // every weapon fights
-        store.SetInt("weapon_" + unbuilt, 1); // owned but not built: still out of the pool
         Assert.Equal(owned, weaponChoose.RandomPool(store));
     }
 
@@ -126,17 +124,15 @@ public class WeaponChooseTests
     }
 
     [Theory]
-    [InlineData(-1)]  // the first number whose behaviour is not built
-    [InlineData(31)]  // out of range
-    public void AFixedWeaponThatCannotFightFallsBackToARandomBuiltOne(int weaponB)
+    [InlineData(31)]
+    [InlineData(-4)]
+    public void ASelectionOutOfRangeFallsBackToARandomOwnedWeapon(int weaponB)
     {
-        if (weaponB < 0) weaponB = Array.FindIndex(Content.Weapons.WeaponCatalog.Entries, e => e.Number > 0 && !e.Built);
-        if (weaponB < 0) return; // every weapon fights
         var f = new Fight(weaponB, 1);
-        Assert.True(f.World.Runtime.Log.Contains($"weapon {weaponB} of the blue side cannot fight", LogLevel.Warning));
+        Assert.True(f.World.Runtime.Log.Contains($"weapon {weaponB} of the blue side is not a weapon number", LogLevel.Warning));
         var shown = f.Shown(red: false);
         Assert.Single(shown);
-        Assert.True(Content.Weapons.WeaponCatalog.IsBuilt(shown[0]));
+        Assert.InRange(shown[0], 1, UIWeapon.LastFreeWeapon);
         Assert.Equal(shown[0] - 1, f.Chooser.Choose1);
         Assert.Equal(new[] { 1 }, f.Shown(red: true));
     }
@@ -161,10 +157,10 @@ public class WeaponChooseTests
     }
 
     [Fact]
-    public void BuiltWeaponsHangHiddenOnBothFightersAsTheTableNamesThem()
+    public void EveryWeaponHangsHiddenOnBothFightersAsTheTableNamesIt()
     {
         foreach (var entry in Content.Weapons.WeaponCatalog.Entries)
-            if (entry.Number > 0) Assert.Equal(entry.Built, WeaponTemplates.ByNumber.ContainsKey(entry.Number));
+            if (entry.Number > 0) Assert.True(WeaponTemplates.ByNumber.ContainsKey(entry.Number), $"weapon {entry.Number} has no template");
 
         var f = new Fight(1, 1);
         Assert.Equal(new[] { "Marteau1", "Marteau11" }, Array.ConvertAll(f.Set.Blue[2], p => p!.Name));

@@ -70,7 +70,6 @@ public static class ItemPanelBuilder
             var tile = TileButton(list, "Weapon " + n.ToString(CultureInfo.InvariantCulture), Cell(n, WeaponColumns, Tile, Tile), n == 0 ? () => entry.RandomClick() : () => entry.OnSelectWeapon());
             entry = tile.AddComponent<UIWeapon>();
             entry.weaponIndex = n;
-            entry._fightReady = n == 0 || WeaponCatalog.IsBuilt(n);
             entry._priceCoin = n >= UIWeapon.FirstCoinWeapon ? CoinPrices[n - UIWeapon.FirstCoinWeapon] : 0;
             entry._videoUnlockWeaponLeft = left._videoUnlockWeapon;
             entry._videoUnlockWeaponRight = right._videoUnlockWeapon;
@@ -80,15 +79,12 @@ public static class ItemPanelBuilder
             entry._priceTextRight = right._priceText;
             entry._selected = Selected(tile);
             UIKit.Icon(tile, "Icon", MenuPictures.Weapon(n), Place.Center(0, 4, 64, 64), Color.White);
-            // The veil lies over the picture but under the badges, so a weapon bought ahead still shows its price.
-            entry._comingSoon = ComingSoon(tile);
             entry.iconLock = Corner(tile, MenuIcons.Lock);
             entry._priceBadge = PriceBadge(tile, entry._priceCoin);
             entry._videoBadge = UIKit.Icon(tile, "Video", MenuIcons.Video, new Place(new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(34, 26)), Color.White).GameObject;
             entry.iconLock.SetActive(false);
             entry._priceBadge.SetActive(false);
             entry._videoBadge.SetActive(false);
-            entry._comingSoon.SetActive(false);
             menu._listOneWeapon.Add(entry);
         }
         list.AddComponent<ListWeaponCtrl>();
@@ -165,14 +161,5 @@ public static class ItemPanelBuilder
         UIKit.Icon(badge, "Coin", Icons.Coin, new Place(new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(22, 22)), Color.White);
         UIKit.Label(badge, "Amount", price.ToString(CultureInfo.InvariantCulture), MenuStyle.Badge, new Place(new Vector2(1, 0.5f), new Vector2(-4, 0), new Vector2(60, 26)), TextAnchor.MiddleRight);
         return badge;
-    }
-
-    private static GameObject ComingSoon(GameObject tile)
-    {
-        var veil = UIKit.Panel(tile, "Coming Soon", Place.Fill, new PanelStyle(Palette.Navy.WithAlpha(0.7f), MenuStyle.Tile.CornerRadius, Shadow: false, OutlineWidth: 0));
-        veil.RaycastTarget = false;
-        // One line across the middle, clear of the lock in the corner and the badge along the foot.
-        UIKit.Label(veil.GameObject, "Text", "Coming soon", MenuStyle.Small with { FontSize = 15, Color = Palette.Text }, Place.Center(0, 0, Tile - 4, 22));
-        return veil.GameObject;
     }
 }

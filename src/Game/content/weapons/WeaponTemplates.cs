@@ -6,7 +6,7 @@ using Ragbrawl.Game.Match;
 namespace Ragbrawl.Game.Content.Weapons;
 
 /// <summary>
-/// Hangs every weapon that can fight on both fighters, hidden, and adds the chooser that shows
+/// Hangs every weapon on both fighters, hidden, and adds the chooser that shows
 /// one per side when the fight starts. The fight scene builds its fighters without the practice
 /// stick and calls <see cref="AttachAll"/> once.
 /// </summary>
@@ -14,7 +14,7 @@ public static class WeaponTemplates
 {
     public delegate GameObject[] Template(WeaponContext ctx, string[] names);
 
-    /// <summary>The template of each built weapon number; <see cref="WeaponCatalog"/>'s flag says which numbers fight.</summary>
+    /// <summary>The template of each weapon number, 1 to 30.</summary>
     public static readonly Dictionary<int, Template> ByNumber = new()
     {
         [1] = SwordTemplate.Build,
@@ -66,10 +66,9 @@ public static class WeaponTemplates
         var redPools = weaponChoose.NewPools();
         for (int n = 1; n <= WeaponCatalog.Count; n++)
         {
-            if (!WeaponCatalog.IsBuilt(n)) continue;
             if (!ByNumber.TryGetValue(n, out var template))
             {
-                scene.Runtime.Log.Error($"weapon {n} is marked as built but has no template");
+                scene.Runtime.Log.Error($"weapon {n} has no template");
                 continue;
             }
             var entry = WeaponCatalog.Get(n);
