@@ -6,7 +6,7 @@ namespace Ragbrawl.Game.Tests.Menu;
 
 public class KeyboardReachTests
 {
-    public enum View { MainPage, OnePlayerSetUp, TwoPlayerSetUp, WeaponPanel, SkinPanel, Settings, Popup, PrivacyNotice }
+    public enum View { MainPage, OnePlayerSetUp, TwoPlayerSetUp, WeaponPanel, SkinPanel, Settings, Popup, PrivacyNotice, ChampionshipChoice, Bracket, DailyGift, FreeCoins, Shop }
 
     [Theory]
     [InlineData(View.MainPage)]
@@ -17,6 +17,11 @@ public class KeyboardReachTests
     [InlineData(View.Settings)]
     [InlineData(View.Popup)]
     [InlineData(View.PrivacyNotice)]
+    [InlineData(View.ChampionshipChoice)]
+    [InlineData(View.Bracket)]
+    [InlineData(View.DailyGift)]
+    [InlineData(View.FreeCoins)]
+    [InlineData(View.Shop)]
     public void EveryButtonInReachCanBeReachedWithTheArrowsAlone(View view)
     {
         var rt = MenuTest.Start();
@@ -28,10 +33,15 @@ public class KeyboardReachTests
         if (view == View.Settings) m.OpenSetting();
         if (view == View.Popup) m._popupAmazing!.ComingSoon();
         if (view == View.PrivacyNotice) m.ShowPrivacyNotice();
+        if (view is View.ChampionshipChoice or View.Bracket) rt.Press(MainPageBuilder.ChampionshipButton);
+        if (view == View.Bracket) rt.Press(SetupPageBuilder.PlayButton);
+        if (view == View.DailyGift) rt.Press(RewardPanelsBuilder.DailyButton);
+        if (view == View.FreeCoins) rt.Press(RewardPanelsBuilder.FreeCoinsButton);
+        if (view == View.Shop) rt.Press(RewardPanelsBuilder.ShopButton);
         rt.Seconds(0.6f);
 
         var all = rt.Focus.InReach.ToList();
-        Assert.True(all.Count > (view is View.Popup or View.PrivacyNotice ? 0 : 2), $"only {all.Count} buttons in reach");
+        Assert.True(all.Count > (view is View.Popup or View.PrivacyNotice ? 0 : view is View.FreeCoins or View.Bracket ? 1 : 2), $"only {all.Count} buttons in reach");
         var seen = new HashSet<Button> { all[0] };
         var todo = new Queue<Button>(seen);
         while (todo.Count > 0)
