@@ -272,4 +272,21 @@ public class PhysicsTests
         Assert.InRange(rb.Position.X, -4.2f, -3.8f);
         Assert.NotNull(scene.Physics.OverlapPoint(new Vector2(6, 0.5f)));
     }
+
+    [Theory]
+    [InlineData(false)] // made hidden: it never woke, so it gets no OnDestroy
+    [InlineData(true)]
+    public void A_destroyed_body_leaves_the_world_whether_or_not_it_ever_woke(bool shown)
+    {
+        var (rt, scene) = TestRuntime.Create();
+        var go = scene.Create("hidden piece");
+        if (!shown) go.SetActive(false);
+        go.AddComponent<Rigidbody2D>();
+        go.AddComponent<BoxCollider2D>();
+        rt.Step();
+        Assert.Equal(1, scene.Physics.BodyCount);
+        rt.Destroy(go);
+        rt.Step();
+        Assert.Equal(0, scene.Physics.BodyCount);
+    }
 }

@@ -89,6 +89,12 @@ public abstract class Component
     /// <summary>Engine hook: the component was attached to its object (before Awake).</summary>
     internal virtual void OnAttached() { }
 
+    /// <summary>
+    /// Engine side, when the component is destroyed: releases what <see cref="OnAttached"/> took,
+    /// whether or not the component ever woke (an object destroyed while inactive gets no OnDestroy).
+    /// </summary>
+    internal virtual void OnDetached() { }
+
     /// <summary>Engine hook: the object's layer changed.</summary>
     internal virtual void OnLayerChanged() { }
 

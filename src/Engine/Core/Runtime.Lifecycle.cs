@@ -186,6 +186,7 @@ public sealed partial class Runtime
         if (c.Destroyed) return;
         Sleep(c);
         if (c.Awoken) Call(c, Phase.OnDestroy);
+        c.OnDetached();
         c.Destroyed = true;
         c.GameObject.Components.Remove(c);
         _anyDestroyed = true;
@@ -200,6 +201,8 @@ public sealed partial class Runtime
         for (int i = 0; i < comps.Count; i++) Sleep(comps[i]);
         for (int i = 0; i < comps.Count; i++)
             if (comps[i].Awoken && !comps[i].Destroyed) Call(comps[i], Phase.OnDestroy);
+        for (int i = 0; i < comps.Count; i++)
+            if (!comps[i].Destroyed) comps[i].OnDetached();
         for (int i = 0; i < comps.Count; i++) comps[i].Destroyed = true;
         Coroutines.StopAllOn(go);
         go.Transform.SetParent(null, keepWorld: true);

@@ -255,7 +255,8 @@ public sealed class Rigidbody2D : Component
         HasMoveTarget = HasRotationTarget = false;
     }
 
-    protected internal override void OnDestroy()
+    // The body is made at attach time, so it goes at destruction even if the object never woke.
+    internal override void OnDetached()
     {
         if (Body == null || World == null) return;
         World.RemoveBody(this);

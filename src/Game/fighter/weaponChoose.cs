@@ -8,8 +8,8 @@ namespace Ragbrawl.Game.Fighter;
 /// <summary>
 /// At the start of a fight shows exactly one weapon per side, as the match manager's
 /// selections say: a fixed weapon number, or 0 for a random one among the weapons the player
-/// owns that can fight. Then it removes the hidden leftovers and the projectile and effect pools
-/// of the weapons not in use.
+/// owns that can fight. Then it removes the hidden leftovers and the pieces, projectile and effect
+/// pools of the weapons not in use.
 /// </summary>
 public sealed class weaponChoose : Component
 {
@@ -72,6 +72,8 @@ public sealed class weaponChoose : Component
 
         for (int n = 1; n <= WeaponCatalog.Count; n++) Show(Bleu[n], n == blue);
         for (int n = 1; n <= WeaponCatalog.Count; n++) Show(Rouge[n], n == red);
+        DropUnused(blue, Bleu);
+        DropUnused(red, Rouge);
 
         var leftovers = Runtime.FindObjectsOfType<Effacable>(includeInactive: true);
         for (int i = 0; i < leftovers.Count; i++)
@@ -132,6 +134,21 @@ public sealed class weaponChoose : Component
     private static void Show(GameObject?[] pieces, bool on)
     {
         for (int i = 0; i < pieces.Length; i++) pieces[i]?.SetActive(on);
+    }
+
+    /// <summary>
+    /// Destroys the hidden pieces of every weapon this side does not fight with: kept, their
+    /// components stay in every step's update lists and their bodies in the physics world.
+    /// </summary>
+    private void DropUnused(int used, GameObject?[][] table)
+    {
+        for (int n = 1; n < table.Length; n++)
+        {
+            if (n == used) continue;
+            var pieces = table[n];
+            for (int i = 0; i < pieces.Length; i++)
+                if (pieces[i] is { IsAlive: true } piece) Destroy(piece);
+        }
     }
 
     /// <summary>Destroys the pools of every weapon this side does not fight with.</summary>

@@ -22,7 +22,7 @@ public class FightSelectionTests
         Assert.Equal(3, begin.RandomMap);
         Assert.True(begin.BarreGauche!.ActiveInHierarchy);
         Assert.True(rt.FindIncludingInactive(WeaponCatalog.Get(2).BlueObjects[0])!.ActiveInHierarchy);
-        Assert.False(rt.FindIncludingInactive(WeaponCatalog.Get(1).BlueObjects[0])!.ActiveInHierarchy);
+        Assert.Null(rt.FindIncludingInactive(WeaponCatalog.Get(1).BlueObjects[0])); // an unused weapon is removed at set-up
         Assert.True(rt.FindIncludingInactive(WeaponCatalog.Get(1).RedObjects[0])!.ActiveInHierarchy);
     }
 }

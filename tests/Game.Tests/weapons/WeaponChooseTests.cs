@@ -152,6 +152,12 @@ public class WeaponChooseTests
         // Any weapon's declared pools go with it; the fighting weapon keeps its own.
         Assert.All(f.PistolBullets, b => Assert.False(b.IsAlive));
         Assert.All(f.SwordSparks, b => Assert.True(b.IsAlive));
+        // The hidden pieces of the weapons not fought with go too; the fighting ones stay.
+        for (int n = 1; n < f.Set.Blue.Length; n++)
+        {
+            foreach (var piece in f.Set.Blue[n]) Assert.Equal(n == 1, piece!.IsAlive);
+            foreach (var piece in f.Set.Red[n]) Assert.Equal(n == 2, piece!.IsAlive);
+        }
     }
 
     [Fact]
