@@ -25,6 +25,16 @@ internal static partial class DisplayCheck
     /// </summary>
     public static bool DirectRendering { get; private set; } = true;
 
+    private static IntPtr _held;
+
+    /// <summary>Lets go of the connection the check kept open; call once the window has its own.</summary>
+    public static void Release()
+    {
+        if (_held == IntPtr.Zero) return;
+        XCloseDisplay(_held);
+        _held = IntPtr.Zero;
+    }
+
     /// <summary>Why no window can open here, or null. Only X11 and Wayland desktops are looked at.</summary>
     public static string? WhyNoWindow(Func<string, string?> env)
     {
@@ -45,8 +55,14 @@ internal static partial class DisplayCheck
             // raylib's window library fails without GLX in a way that crashes the process, so it is asked first.
             bool gl = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
             DirectRendering = XQueryExtension(display, "DRI3", out _, out _, out _) != 0 || XQueryExtension(display, "DRI2", out _, out _, out _) != 0;
-            XCloseDisplay(display);
-            if (!gl) return $"cannot open a window on display '{x}': it offers no OpenGL (the GLX extension is missing)";
+            if (!gl)
+            {
+                XCloseDisplay(display);
+                return $"cannot open a window on display '{x}': it offers no OpenGL (the GLX extension is missing)";
+            }
+            // Held until the window is open: an X server whose last client leaves resets itself,
+            // and a window opened during that reset fails to connect or crashes in the GL library.
+            _held = display;
             return null;
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)

@@ -28,6 +28,7 @@ public sealed partial class GameHost
         var prepared = Task.Run(() => Prepare(scene, meshes));
         RaylibLog.Attach(_log);
         RaylibLog.GuardOpening($"ragbrawl: cannot open a window on display {display}", CommandLine.ExitUsage);
+        GraphicsCheck.OnDisplayLost($"ragbrawl: cannot open a window on display {display}: the display went away", CommandLine.ExitUsage);
         if (OpenWindow(_options.Msaa ?? !SoftwareRendererLikely(env)) is { } notReady)
         {
             stderr.WriteLine($"ragbrawl: cannot open a window on display {display}: {notReady}");
@@ -35,7 +36,10 @@ public sealed partial class GameHost
         }
         RaylibLog.EndGuard();
         GraphicsCheck.OnDisplayLost($"ragbrawl: the display {display} went away; the game stops", CommandLine.ExitUsage);
-        if (!ChooseMultisampling(out string? reopenFailed))
+        bool chosen = ChooseMultisampling(out string? reopenFailed);
+        // The window may have been made twice; the check's connection kept the server up in between.
+        DisplayCheck.Release();
+        if (!chosen)
         {
             stderr.WriteLine($"ragbrawl: cannot open a window on display {display}: {reopenFailed}");
             return CommandLine.ExitUsage;

@@ -23,11 +23,12 @@ internal static class VirtualDisplay
         if (XvfbRun != null)
         {
             start.FileName = XvfbRun;
-            start.ArgumentList.Add("-a");
             // xvfb-run -a starts its search at :99, so runs started side by side race for it;
-            // a random first number keeps them apart.
+            // a random first number keeps them apart. The number goes first: -a searches from the
+            // number given so far, and a later -n would overrule what it found.
             start.ArgumentList.Add("-n");
             start.ArgumentList.Add(Random.Shared.Next(100, 900).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            start.ArgumentList.Add("-a");
             start.ArgumentList.Add("-s");
             start.ArgumentList.Add(ScreenArguments);
             start.ArgumentList.Add(program);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Xunit.Abstractions;
 
 namespace Ragbrawl.Desktop.Tests.Smoke;
 
@@ -12,7 +13,13 @@ public sealed partial class WindowInputTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "rb-input-" + Guid.NewGuid().ToString("N"));
 
-    public WindowInputTests() => Directory.CreateDirectory(_folder);
+    private readonly ITestOutputHelper _output;
+
+    public WindowInputTests(ITestOutputHelper output)
+    {
+        _output = output;
+        Directory.CreateDirectory(_folder);
+    }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -22,7 +29,9 @@ public sealed partial class WindowInputTests : IDisposable
     private const int Clicks = 20, Taps = 10;
 
     // Waits for the window, puts the pointer on an empty spot of the menu, then clicks and taps
-    // with no hold: xdotool lets each button up straight after it went down.
+    // with no hold: xdotool lets each button up straight after it went down. One xdotool run sends
+    // it all (starting a program per tap can take longer than the game's frames on a loaded
+    // machine), and a run whose game had finished before the last tap says so.
     private const string Driver = """
         "$@" > "$RB_OUT" 2>&1 &
         game=$!
@@ -30,10 +39,9 @@ public sealed partial class WindowInputTests : IDisposable
         for i in $(seq 600); do grep -q typeface "$RB_LOG" 2>/dev/null && break; sleep 0.05; done
         sleep 0.5
         xdotool windowfocus "$window" 2>/dev/null
-        xdotool mousemove --window "$window" 640 700
-        sleep 0.3
-        xdotool click --repeat $RB_CLICKS --delay 80 1
-        for i in $(seq $RB_TAPS); do xdotool key w; sleep 0.08; done
+        xdotool mousemove --window "$window" 640 700 sleep 0.3 click --repeat $RB_CLICKS --delay 80 1 \
+            $(for i in $(seq $RB_TAPS); do printf 'key w sleep 0.08 '; done)
+        kill -0 $game 2>/dev/null || echo "late: the game had drawn all its frames before the last tap was sent"
         wait $game
         """;
 
@@ -50,23 +58,40 @@ public sealed partial class WindowInputTests : IDisposable
     [XdotoolTheory]
     public void Clicks_and_key_taps_shorter_than_a_frame_all_reach_the_game()
     {
+        var (text, late) = Drive();
+        // Only the machine's speed is at fault when the game ran out of frames first: once more.
+        if (late)
+        {
+            _output.WriteLine($"the driver was late (the machine is busy); run again. First run:\n{text}");
+            (text, late) = Drive();
+        }
+        Assert.False(late, "the game drew all its frames before the driver had sent its taps, twice");
+        var last = text.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        var m = Presses().Match(last);
+        Assert.True(m.Success, text);
+        Assert.Equal(Clicks + Taps, int.Parse(m.Groups[1].Value));
+    }
+
+    /// <summary>The game's output, and whether the driver was still sending when the game ended.</summary>
+    private (string Output, bool Late) Drive()
+    {
         string output = Path.Combine(_folder, "out.txt");
+        string data = Path.Combine(_folder, "data");
+        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         string exe = Path.Combine(AppContext.BaseDirectory, "ragbrawl");
-        var start = VirtualDisplay.Start("/bin/bash", new[] { "-c", Driver, "driver", exe, "--scene", "Menu", "--frames", "600", "--data-dir", Path.Combine(_folder, "data") });
-        start.Environment["RB_LOG"] = Path.Combine(_folder, "data", "ragbrawl.log");
+        var start = VirtualDisplay.Start("/bin/bash", new[] { "-c", Driver, "driver", exe, "--scene", "Menu", "--frames", "600", "--data-dir", data });
+        start.Environment["RB_LOG"] = Path.Combine(data, "ragbrawl.log");
         start.Environment["RB_OUT"] = output;
         start.Environment["RB_CLICKS"] = Clicks.ToString();
         start.Environment["RB_TAPS"] = Taps.ToString();
         using var process = Process.Start(start)!;
+        var said = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
         {
             process.Kill(entireProcessTree: true);
             Assert.Fail("the game did not finish");
         }
-        string text = File.ReadAllText(output);
-        var last = text.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
-        var m = Presses().Match(last);
-        Assert.True(m.Success, text);
-        Assert.Equal(Clicks + Taps, int.Parse(m.Groups[1].Value));
+        return (File.ReadAllText(output), said.Result.Contains("late:"));
     }
 }

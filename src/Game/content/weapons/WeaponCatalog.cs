@@ -36,7 +36,7 @@ public static class WeaponCatalog
             ("Grappling hook", "Grappin", true, true),
             ("Pistol", "Shoot", false, true),
             ("Magic wand", "Baguette", true, true),
-            ("Yoyo", "Yoyo", false, false),
+            ("Yoyo", "Yoyo", false, true),
             ("Bow", "Arc", false, true),
             ("Boot", "Boot", true, true),
             ("Boxing gloves", "Punch", true, true),

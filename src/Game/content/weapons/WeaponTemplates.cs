@@ -22,6 +22,7 @@ public static class WeaponTemplates
         [3] = HookTemplate.Build,
         [4] = PistolTemplate.Build,
         [5] = WandTemplate.Build,
+        [6] = YoyoTemplate.Build,
         [7] = BowTemplate.Build,
         [8] = BootTemplate.Build,
         [9] = GlovesTemplate.Build,
