@@ -25,12 +25,12 @@ public static class PrivacyNotice
         UIKit.Backdrop(notice);
         var card = UIKit.Panel(notice, "Card", Place.Center(0, 0, 820, 440), PanelStyle.Card).GameObject;
         UIKit.Icon(card, "Shield", Icons.Shield, Place.TopLeft(36, 34, 64, 64), Palette.Text);
-        UIKit.Label(card, "Heading", Heading, TextStyle.Heading, Place.TopLeft(120, 36, 600, 60), TextAnchor.MiddleLeft);
-        var body = UIKit.Label(card, "Note", Note, TextStyle.Body, Place.Center(0, 10, 740, 190), TextAnchor.UpperLeft);
+        UIKit.Label(card, "Heading", Localisation.ResourceManager.Text(card, "privacy_heading"), TextStyle.Heading, Place.TopLeft(120, 36, 600, 60), TextAnchor.MiddleLeft);
+        var body = UIKit.Label(card, "Note", Localisation.ResourceManager.Text(card, "privacy_note"), TextStyle.Body, Place.Center(0, 10, 740, 190), TextAnchor.UpperLeft);
         body.Wrap = true;
         var runtime = scene.Runtime;
         // The OK is the answer: the notice no longer opens by itself, only from the privacy button.
-        UIKit.Button(card, "Close", "OK", ButtonStyle.Primary, Place.Bottom(32, 260, 0), () =>
+        UIKit.Button(card, "Close", Localisation.ResourceManager.Text(card, "privacy_ok"), ButtonStyle.Primary, Place.Bottom(32, 260, 0), () =>
         {
             SaveKeys.PrivacyAnswered.Write(runtime.Store, 1);
             notice.SetActive(false);

@@ -1,4 +1,7 @@
 using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Content.Weapons;
+using Ragbrawl.Game.Fighter;
+using Ragbrawl.Game.Meta;
 
 namespace Ragbrawl.Game.Simulation;
 
@@ -30,7 +33,7 @@ public sealed class FightSimulation
         {
             Log = log,
             Seed = options.Seed,
-            Store = new MemoryKeyValueStore(),
+            Store = OwnerOfEverything(),
             Platform = new HeadlessPlatform(),
             RethrowComponentExceptions = true,
         });
@@ -74,6 +77,17 @@ public sealed class FightSimulation
         return manager;
     }
 
+    /// <summary>
+    /// A save that owns every weapon: a random pick (weapon 0) then draws from the whole built set,
+    /// as it does for a player who has unlocked them all, rather than from the always-owned few.
+    /// </summary>
+    private static MemoryKeyValueStore OwnerOfEverything()
+    {
+        var store = new MemoryKeyValueStore();
+        for (int n = SaveKeys.FirstLockableWeapon; n <= SaveKeys.LastWeapon; n++) SaveKeys.Weapon(n).Write(store, 1);
+        return store;
+    }
+
     private RoundRecord PlayRound(GameManager manager, int number)
     {
         var begin = Runtime.FindObjectOfType<GameBegin>() ?? throw new InvalidOperationException("the fight scene has no set-up");
@@ -99,9 +113,10 @@ public sealed class FightSimulation
 
         var winner = manager.GaucheVictory > blueBefore ? RoundWinner.Blue : manager.DroiteVictory > redBefore ? RoundWinner.Red : RoundWinner.None;
         var cause = winner == RoundWinner.None ? RoundCause.Unresolved : EmptyBar(begin) ? RoundCause.Health : RoundCause.Knockout;
+        var (blueWeapon, redWeapon) = WeaponsInUse(manager);
         if (cause == RoundCause.Unresolved) Runtime.Scenes.LoadScene(SceneNames.GamePlay);
         return new RoundRecord(number, begin.RandomMap, winner, cause, steps, _watch.Upright, _watch.Framed,
-            manager.AbilityReleases[0] - blueAbilities, manager.AbilityReleases[1] - redAbilities);
+            manager.AbilityReleases[0] - blueAbilities, manager.AbilityReleases[1] - redAbilities, blueWeapon, redWeapon);
     }
 
     /// <summary>Steps until the next round's scene is in place.</summary>
@@ -121,6 +136,16 @@ public sealed class FightSimulation
         Runtime.Step();
         TotalSteps++;
     }
+
+    /// <summary>The weapon numbers the sides fight this round with: the fixed selections, or the random picks.</summary>
+    private (int Blue, int Red) WeaponsInUse(GameManager manager)
+    {
+        var chooser = Runtime.FindObjectOfType<weaponChoose>();
+        return (InUse(manager.weaponB, chooser?.Choose1), InUse(manager.weaponR, chooser?.Choose2));
+    }
+
+    private static int InUse(int selected, int? pick) =>
+        WeaponCatalog.IsBuilt(selected) ? selected : pick is { } p and not weaponChoose.NoPick ? p + 1 : 0;
 
     private static bool IsReleased(GameBegin begin) => begin.rbjoueur1 is { } body && body.Constraints == RigidbodyConstraints2D.None;
 

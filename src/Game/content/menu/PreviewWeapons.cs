@@ -50,7 +50,7 @@ public static class PreviewWeapons
         if (online) return;
 
         // Under the offers, which cover it when one shows.
-        UIKit.Label(card, "Hint", "Tap a picture to choose", MenuStyle.Small with { FontSize = 20 }, Place.Top(unlockY, PreviewBuilder.Width - 24, 64));
+        UIKit.Label(card, "Hint", Localisation.ResourceManager.Text(card, "setup_pick_hint"), MenuStyle.Small with { FontSize = 20 }, Place.Top(unlockY, PreviewBuilder.Width - 24, 64));
         var video = UIKit.Button(card, "Unlock Video", "", MenuStyle.Unlock, Place.Top(unlockY, 220, 0), preview.ClickBuyWeapon);
         PreviewBuilder.UnlockLabel(video.GameObject, MenuIcons.Video, "Unlock");
         var coins = UIKit.Button(card, "Unlock Coins", "", MenuStyle.Unlock, Place.Top(unlockY, 220, 0), preview.ClickBuyWeapon);

@@ -76,9 +76,9 @@ public static partial class WeaponTuning
     /// <summary>
     /// The blast's push on the opponent's pieces for four steps, newtons. Against every built weapon
     /// the thrower won 0.72 of its rounds at 1100 N; at 600 N, with a lighter bomb that knocks softly
-    /// when it strikes, about 0.63.
+    /// when it strikes, about 0.63; with all 26 built weapons in the table, 0.64 at 600 N, so 500.
     /// </summary>
-    public const float BombBlast = 600f;
+    public const float BombBlast = 500f;
     public const float BombDamage = 0.2f;
     /// <summary>A bomb striking a fighter only nudges it: the blast does the real work.</summary>
     public const float BombHeadGain = 600f;

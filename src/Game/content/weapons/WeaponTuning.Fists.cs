@@ -39,17 +39,18 @@ public static partial class WeaponTuning
     public const float BootDensity = 3f;
     /// <summary>Legs swing at this speed while the boot is worn, degrees per second: quick feet keep a booted fighter up (at 800 boot duels stood 0.69 of the time, at 2600 0.84).</summary>
     public const float BootLegSwing = 2600f;
-    /// <summary>Feet land seldom, so each lands hard: below these the boot won under a third of its balance rounds.</summary>
+    /// <summary>Feet land seldom, so each lands hard: below these the boot won under a third of its balance rounds (0.30 at 3800/2500/6000 against all 26 built weapons).</summary>
     public const float BootDamage = 0.35f;
     public const float BootClashGain = 1.2f;
-    public const float BootHeadGain = 3800f;
-    public const float BootLimbGain = 2500f;
-    public const float BootWeakPointGain = 6000f;
+    public const float BootHeadGain = 4400f;
+    public const float BootLimbGain = 2900f;
+    public const float BootWeakPointGain = 7000f;
     /// <summary>The boot's field reaches the whole 1.61 radius (1045 N at one unit): it shoves what comes near the feet.</summary>
     public const float BootFieldDistanceScale = 1f;
     /// <summary>The kick's blast: its radius, units, its life, steps, and its push on the opponent, newtons, for its first steps.</summary>
-    public const float BootBlastRadius = 2.2f;
+    public const float BootBlastRadius = 2.5f;
     public const int BootBlastLife = 15;
-    public const float BootBlastForce = 8000f;
+    /// <summary>At 8000 N and a 2.2 radius the boot took 0.30 of its rounds against all 26 built weapons, at 11000 N 0.35: a kick that lands should throw the opponent clear.</summary>
+    public const float BootBlastForce = 14000f;
     public const int BootBlastKnockSteps = 6;
 }

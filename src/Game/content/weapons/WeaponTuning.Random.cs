@@ -37,12 +37,17 @@ public static partial class WeaponTuning
     public static readonly Vector2 PickaxeHandle = new(1.4f, 0.12f);
     public static readonly Vector2 PickaxeHead = new(0.24f, 0.9f);
     public const float PickaxeHeadDensity = 3f;
-    public static readonly HitGains PickaxeHit = new(0.45f, 1.5f, 1600f, 1100f, 2600f);
-    /// <summary>The TNT stick: its box, weight (the 4 N·s throw per unit of aim lobs it about 8 units), fuse, steps, and blast.</summary>
+    /// <summary>The pick knocks like a light hammer: at 1600/1100/2600 it took 0.65 of its balance rounds, the most of any weapon.</summary>
+    public static readonly HitGains PickaxeHit = new(0.45f, 1.5f, 1300f, 900f, 2100f);
+    /// <summary>
+    /// The TNT stick: its box, weight (the 4 N·s throw per unit of aim lobs it about 8 units), fuse,
+    /// steps, and blast. Softer pick blows alone left the pickaxe at 0.64 of its balance rounds at a
+    /// 5000 N blast; the TNT is its most frequent winner.
+    /// </summary>
     public static readonly Vector2 TntSize = new(0.28f, 0.55f);
     public const float TntDensity = 2.4f;
     public const int TntFuse = 55;
-    public const float TntBlastRadius = 2.4f, TntBlastForce = 5000f;
+    public const float TntBlastRadius = 2.4f, TntBlastForce = 4000f;
     public const int TntBlastLife = 18, TntBlastKnockSteps = 6;
     /// <summary>The rock: half size, weight (heavy: it lands like a wall), life, and its blow.</summary>
     public static readonly Vector2 RockHalf = new(0.55f, 0.5f);

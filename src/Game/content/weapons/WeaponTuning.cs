@@ -123,10 +123,11 @@ public static partial class WeaponTuning
     /// <summary>Steering force, newtons per unit of aim, scaled by the step: a light brush swings quickly.</summary>
     public const float BrushSpeed = 300f;
     public const float BrushDamage = 0.25f;
+    /// <summary>A third above the sword's: at the sword's gains brush duels ran to the cap (3 to 5 rounds of 20), the ink walling and tying both fighters while their blows only nudged.</summary>
     public const float BrushClashGain = 1f;
-    public const float BrushHeadGain = 420f;
-    public const float BrushLimbGain = 280f;
-    public const float BrushWeakPointGain = 700f;
+    public const float BrushHeadGain = 560f;
+    public const float BrushLimbGain = 370f;
+    public const float BrushWeakPointGain = 930f;
     public const float InkDropRadius = 0.18f;
     /// <summary>
     /// Drop mass per unit area: about 5.7 kg, so the brush's flick of 140 N·s sends it off at some
@@ -142,9 +143,10 @@ public static partial class WeaponTuning
     /// <summary>Crate mass per unit area: a 3-unit crate weighs about 4.5 kg, a fighter's weight.</summary>
     public const float InkSolidDensity = 0.5f;
     public const float InkCrateDamage = 0.3f;
-    public const float InkCrateHeadGain = 500f;
-    public const float InkCrateLimbGain = 350f;
-    public const float InkCrateWeakPointGain = 800f;
+    /// <summary>A crate dropped on a fighter knocks like a hook's blow; at 500/350/800 the brush took 0.62 of its balance rounds.</summary>
+    public const float InkCrateHeadGain = 420f;
+    public const float InkCrateLimbGain = 290f;
+    public const float InkCrateWeakPointGain = 680f;
 
     // ----- bow -------------------------------------------------------------------------------
     /// <summary>The bow's collider, units: tip to tip × depth.</summary>
@@ -186,10 +188,13 @@ public static partial class WeaponTuning
     /// <summary>Steering force, newtons per unit of aim, scaled by the step (twenty times this in the fire dash): the hammer's for a weapon of its weight.</summary>
     public const float MountainManiment = 700f;
     public const float MountainStaffDamage = 0.3f;
-    /// <summary>Hammer-like gains, a little lower: its mountains, not its blows, should win most rounds.</summary>
-    public const float MountainStaffHeadGain = 1200f;
-    public const float MountainStaffLimbGain = 800f;
-    public const float MountainStaffWeakPointGain = 2000f;
+    /// <summary>
+    /// Hammer-like gains, a little lower: its mountains, not its blows, should win most rounds. At
+    /// 1200/800/2000 the thrower took 0.42 of its rounds and its rounds ran long, some to the cap.
+    /// </summary>
+    public const float MountainStaffHeadGain = 1400f;
+    public const float MountainStaffLimbGain = 950f;
+    public const float MountainStaffWeakPointGain = 2300f;
     public const float SeedRadius = 0.18f;
     /// <summary>Seed mass per unit area: about 1 kg, so the throw's 21 N·s sends it off at some 20 units a second.</summary>
     public const float SeedDensity = 10f;
