@@ -190,8 +190,9 @@ public static class AllocationProbe
             _fixedField.SetValue(_runtime, _empty);
             _skipWorld.SetValue(scene, null);
             try { _runtime.FixedStep(); }
-            finally { _fixedField.SetValue(_runtime, _fixed); _skipWorld.SetValue(scene, _stepped); Compact(); }
+            finally { _fixedField.SetValue(_runtime, _fixed); _skipWorld.SetValue(scene, _stepped); }
             Add("end of step (destroys, loads)", GC.GetAllocatedBytesForCurrentThread() - a);
+            Compact();
 
             _flushStarts();
             RunList(_update, 1, _updateMethod);
@@ -204,9 +205,9 @@ public static class AllocationProbe
             {
                 _updateField.SetValue(_runtime, _update);
                 _lateField.SetValue(_runtime, _late);
-                Compact();
             }
             Add("frame (UI, scheduler, coroutines, tweens, effects, end of frame)", GC.GetAllocatedBytesForCurrentThread() - a);
+            Compact();
         }
 
         private readonly FieldInfo _skipWorld = typeof(Scene).GetField("_physics", Any)!;

@@ -26,10 +26,11 @@ public sealed partial class PhysicsWorld
         public Collider2D A, B;
     }
 
-    private readonly List<ContactEvent> _events = new();
-    private readonly List<ContactEvent> _dispatching = new();
-    private readonly List<TriggerPair> _triggerPairs = new();
-    private readonly List<Component> _receivers = new();
+    // Sized for a busy fight up front: grown during the steps, they allocate in the fight's first seconds, every round.
+    private readonly List<ContactEvent> _events = new(128);
+    private readonly List<ContactEvent> _dispatching = new(128);
+    private readonly List<TriggerPair> _triggerPairs = new(32);
+    private readonly List<Component> _receivers = new(16);
     private readonly Collision2D _collision = new();
 
     /// <summary>Runs inside the world step: only records the contact.</summary>
