@@ -16,4 +16,15 @@ public static class ReturningLooks
             new SpriteShape { Kind = ShapeKind.Ring, Radius = radius * 0.7f, Thickness = radius * 0.18f, Fill = WeaponLooks.Steel, Tinted = false },
         }, new Vector2(2 * radius + 0.1f));
     }
+
+    /// <summary>One arm of the boomerang along +x from its elbow: wood with a side-colour band.</summary>
+    public static Sprite BoomerangArm(bool red, Vector2 arm, string name)
+    {
+        var o = FighterSkins.Outline;
+        return new Sprite(name + (red ? "_red" : "_blue"), new[]
+        {
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(0, 0), new Vector2(arm.X, 0) }, Radius = arm.Y / 2, Fill = WeaponLooks.Wood, Outline = o, OutlineWidth = WeaponLooks.Line, Tinted = false },
+            new SpriteShape { Kind = ShapeKind.Capsule, Points = new[] { new Vector2(arm.X * 0.45f, 0), new Vector2(arm.X * 0.6f, 0) }, Radius = arm.Y / 2, Fill = FighterMarks.SideColour(red), Tinted = false },
+        }, new Vector2(2 * arm.X + 0.2f));
+    }
 }

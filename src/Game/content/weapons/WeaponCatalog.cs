@@ -41,7 +41,7 @@ public static class WeaponCatalog
             ("Boot", "Boot", true, true),
             ("Boxing gloves", "Punch", true, true),
             ("Ice cream", "IceCream", false, true),
-            ("Boomerang", "Chaussure", true, false),
+            ("Boomerang", "Chaussure", true, true),
             ("Knife", "Knife", false, true),
             ("Guitar", "Guitare", false, true),
             ("Katana", "Katana", false, true),

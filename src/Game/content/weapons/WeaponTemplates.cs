@@ -32,6 +32,7 @@ public static class WeaponTemplates
         [26] = BazookaTemplate.Build,
         [27] = PickaxeTemplate.Build,
         [29] = IronHandTemplate.Build,
+        [11] = BoomerangTemplate.Build,
         [12] = KnifeTemplate.Build,
         [14] = KatanaTemplate.Build,
         [17] = ScytheTemplate.Build,

@@ -22,4 +22,20 @@ public static partial class WeaponTuning
     public const int YoyoBlastLife = 14;
     public const float YoyoBlastForce = 6000f;
     public const int YoyoBlastKnockSteps = 5;
+
+    // ----- boomerang -----------------------------------------------------------------------
+    /// <summary>Each arm of the V, units, and the angle between them, degrees.</summary>
+    public static readonly Vector2 BoomerangArm = new(0.75f, 0.16f);
+    public const float BoomerangBend = 110f;
+    public const float BoomerangDensity = 1f;
+    /// <summary>Throw impulse per unit of aim, N·s: on its quarter kilo it leaves at some 16 units a second.</summary>
+    public const float BoomerangThrow = 4f;
+    /// <summary>Pull home, newtons per unit of distance at 5 units: it turns back a few units out and comes home.</summary>
+    public const float BoomerangReturn = 1.2f;
+    /// <summary>Contact values, thrown and held: damage in health, knock on the opponent's parts.</summary>
+    public const float BoomerangThrownDamage = 0.3f, BoomerangHeldDamage = 0.2f;
+    public const float BoomerangThrownClash = 1.3f, BoomerangHeldClash = 1.15f;
+    public const float BoomerangHeadGain = 400f;
+    public const float BoomerangLimbGain = 260f;
+    public const float BoomerangWeakPointGain = 650f;
 }

@@ -3,7 +3,7 @@ namespace Ragbrawl.Game.Tests.Weapons.Blades;
 /// <summary>Each timed blade and thrust weapon in the real fight scene, on both sides.</summary>
 public class MeleeRoundTests
 {
-    public static TheoryData<int> Weapons => new() { 6, 10, 12, 14, 17, 18, 19, 20, 24, 25 };
+    public static TheoryData<int> Weapons => new() { 6, 10, 11, 12, 14, 17, 18, 19, 20, 24, 25 };
 
     /// <summary>A long round with the ability fired again and again creates and destroys nothing.</summary>
     [Theory]
