@@ -55,8 +55,12 @@ public static partial class WeaponTuning
     /// <summary>The ability's shell leaves at a fifth of a rocket's impulse: a lobbed, heavy shell.</summary>
     public const float BazookaShellRadius = 0.2f;
     public const float BazookaShellDamage = 0.35f;
-    /// <summary>The blasts of a rocket and of the shell: force on the opponent's body for a few steps, newtons.</summary>
-    public const float RocketBlast = 700f;
+    /// <summary>
+    /// The blasts of a rocket and of the shell: force on the opponent's body for a few steps, newtons.
+    /// At 700 N a rocket only rocked its target, and bazooka rounds were the longest of the random
+    /// weapons' (4 of 15 past 2000 steps).
+    /// </summary>
+    public const float RocketBlast = 850f;
     public const float ShellBlast = 1400f;
     public const float BazookaKick = 4f;
     public const float BazookaHeadGain = 1500f;
