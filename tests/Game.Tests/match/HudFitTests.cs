@@ -46,11 +46,14 @@ public class HudFitTests
             return (camera.WorldToScreenPoint(centre - size * k / 2), camera.WorldToScreenPoint(centre + size * k / 2));
         }
 
+        // A health bar shrinks in a window narrower than 16:9.
+        (Vector2 Min, Vector2 Max) Bar(GameObject bar) => World(bar, HealthBarBuilder.Size * bar.Transform.LocalScale.X);
+
         var coins = Ui("Coins");
         var shown = new List<(string, (Vector2 Min, Vector2 Max))>
         {
             ("home", Ui("Home")), ("pause", Ui("Pause")), ("coins", coins),
-            ("blue bar", World(begin.BarreGauche!, HealthBarBuilder.Size)), ("red bar", World(begin.BarreDroite!, HealthBarBuilder.Size)),
+            ("blue bar", Bar(begin.BarreGauche!)), ("red bar", Bar(begin.BarreDroite!)),
         };
         if (online)
         {
@@ -60,6 +63,12 @@ public class HudFitTests
         foreach (var (name, r) in shown)
             Assert.True(r.Min.X >= screen.Min.X && r.Min.Y >= screen.Min.Y && r.Max.X <= screen.Max.X && r.Max.Y <= screen.Max.Y,
                 $"{name} at {r.Min}-{r.Max} leaves the {width}x{height} screen");
+        var plate = World(rt.Find("Score Plate")!, ScoreBoardBuilder.PlateSize);
+        foreach (var bar in new[] { "blue bar", "red bar" })
+        {
+            var r = shown.Single(s => s.Item1 == bar).Item2;
+            Assert.False(r.Min.X < plate.Max.X && plate.Min.X < r.Max.X, $"{bar} at {r.Min}-{r.Max} runs under the score at {plate.Min}-{plate.Max} ({width}x{height})");
+        }
         foreach (var (name, r) in shown)
         {
             if (name == "coins") continue;

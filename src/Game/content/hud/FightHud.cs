@@ -41,8 +41,8 @@ public static class FightHud
         var (leftGroup, blueBar) = HealthBarBuilder.Build(scene, hudRoot, red: false);
         var (rightGroup, redBar) = HealthBarBuilder.Build(scene, hudRoot, red: true);
         float barX = HealthBarBuilder.Size.X / 2 + 4.2f;
-        layout.Add(leftGroup, -1, new Vector2(barX, -1.75f));
-        layout.Add(rightGroup, 1, new Vector2(-barX, -1.75f));
+        layout.Add(leftGroup, -1, new Vector2(barX, -1.75f), shrinks: true);
+        layout.Add(rightGroup, 1, new Vector2(-barX, -1.75f), shrinks: true);
         var board = ScoreBoardBuilder.Build(scene, layout);
         return new Parts(canvas, joysticks, banner, sprites, layout, leftGroup, blueBar, rightGroup, redBar, board, pause);
     }

@@ -13,6 +13,7 @@ public static class ScoreBoardBuilder
     public const float ScoreSize = 1.9f;
     public const float NameSize = 0.85f;
     public static readonly Vector2 FlagSize = new(1.5f, 1.0f);
+    public static readonly Vector2 PlateSize = new(5.6f, 2.3f);
 
     public sealed record Board(GameObject ScoreGauche, GameObject ScoreDroite, GameObject Plate,
         GameObject NamePlayer1, SpriteRenderer FlagPlayer1, TextMesh NamePlayerOnline, SpriteRenderer FlagPlayerOnline);
@@ -22,7 +23,7 @@ public static class ScoreBoardBuilder
         var hud = layout.GameObject;
         var plate = scene.Create("Score Plate", hud);
         var plateSprite = plate.AddComponent<SpriteRenderer>();
-        plateSprite.Sprite = HudSprites.ScorePlate(new Vector2(5.6f, 2.3f));
+        plateSprite.Sprite = HudSprites.ScorePlate(PlateSize);
         HealthBarBuilder.Hud(plateSprite, 0);
         layout.Add(plate, 0, new Vector2(0, -1.75f));
         var dash = Text(scene, plate, "Score Dash", "-", ScoreSize, Palette.Text, TextAnchor.MiddleCenter);
