@@ -17,32 +17,32 @@ public static class EffectObjects
     /// knock-back it carries an area of the same final size whose radial field throws back the
     /// bodies on <paramref name="knockMask"/> for <paramref name="knockSteps"/>.
     /// </summary>
-    public static GameObject Blast(Scene scene, GameObject? parent, string name, BlastSpec spec)
+    public static GameObject Blast(Scene scene, GameObject? parent, string name, BlastSpec blast)
     {
         var root = scene.Create(name, parent);
-        root.AddComponent<DestroyInTime>().timeToDesactive = spec.LifeSteps;
+        root.AddComponent<DestroyInTime>().timeToDesactive = blast.LifeSteps;
         var picture = scene.Create("picture", root);
         var sr = picture.AddComponent<SpriteRenderer>();
         // Size one grows to 1 + life: start small enough to reach the wanted radius by the end.
-        sr.Sprite = EffectLooks.Blast(name + " blast", spec.Radius / (1 + spec.LifeSteps), spec.Outer, spec.Inner);
+        sr.Sprite = EffectLooks.Blast(name + " blast", blast.Radius / (1 + blast.LifeSteps), blast.Outer, blast.Inner);
         sr.SortingLayer = SortingLayer.Effects;
         picture.AddComponent<explosion>();
         picture.AddComponent<FadeOut>().sprite = sr;
-        if (spec.Sparks > 0)
+        if (blast.Sparks > 0)
         {
             var burst = picture.AddComponent<ParticleBurst>();
-            burst.Count = spec.Sparks;
+            burst.Count = blast.Sparks;
             burst.Lifetime = 0.35f;
             burst.MinSpeed = 3f;
             burst.MaxSpeed = 8f;
             burst.Size = 0.12f;
-            burst.Color = spec.Inner;
-            burst.RingRadius = spec.Radius;
+            burst.Color = blast.Inner;
+            burst.RingRadius = blast.Radius;
             burst.SortingLayer = SortingLayer.Effects;
         }
-        if (spec.KnockForce > 0)
+        if (blast.KnockForce > 0)
         {
-            var area = KnockBackArea(scene, root, spec.KnockName ?? "KnockBack", spec.Radius * spec.KnockReach, spec.KnockForce, spec.KnockMask, spec.KnockSteps);
+            var area = KnockBackArea(scene, root, blast.KnockName ?? "KnockBack", blast.Radius * blast.KnockReach, blast.KnockForce, blast.KnockMask, blast.KnockSteps);
             root.AddComponent<explsionActiveKnockBack>().KnockBack = area.GameObject;
         }
         root.SetActive(false);
