@@ -51,8 +51,7 @@ public sealed partial class GameBegin
                 BarreGauche?.SetActive(true);
                 BarreDroite?.SetActive(true);
             }
-            ShowScore(ScoreGauche, manager.GaucheVictory);
-            ShowScore(ScoreDroite, manager.DroiteVictory);
+            ShowScores(manager);
         }
 
         if (Runtime.ActiveScene?.Name == SceneNames.Menu) RandomMap = MenuBackdrop;
@@ -62,6 +61,13 @@ public sealed partial class GameBegin
         AdsManager.For(Runtime)?.LoadInterstitial();
         // The menu's backdrop has no score board: the online names belong to the fight.
         if (Runtime.ActiveScene?.Name != SceneNames.Menu) ShowOnlinePlayers();
+    }
+
+    /// <summary>Shows the round scores as they stand; a decided round shows its point at once, under its result.</summary>
+    public void ShowScores(GameManager manager)
+    {
+        ShowScore(ScoreGauche, manager.GaucheVictory);
+        ShowScore(ScoreDroite, manager.DroiteVictory);
     }
 
     private static void ShowScore(GameObject? label, int score)

@@ -39,6 +39,8 @@ public static class RoundResult
         Freeze(runtime.Find(HeadRed));
         if (playerOneWins) manager.GaucheVictory += 1;
         else manager.DroiteVictory += 1;
+        // The board shows the point with the result, not only from the next round on.
+        if (!manager.Survival) begin?.ShowScores(manager);
         manager.AddSkinRandom();
     }
 

@@ -50,5 +50,17 @@ public class EndgamePanelTests
     }
 
     [Fact]
+    public void TheScoreBoardShowsTheRoundsPointWithItsResult()
+    {
+        var rt = GameTest.Start(SceneNames.GamePlay);
+        rt.Seconds(0.2f); // the fight has set up its board
+        var begin = rt.FindObjectOfType<GameBegin>()!;
+        RoundResult.Decide(rt.Manager(), begin, playerOneWins: true);
+        rt.Step();
+        Assert.Equal("1", begin.ScoreGauche!.GetComponent<TextMesh>()!.Text);
+        Assert.Equal("0", begin.ScoreDroite!.GetComponent<TextMesh>()!.Text);
+    }
+
+    [Fact]
     public void AChampionshipRoundShowsNoPanel() => Assert.False(Panel(RoundOver(championship: true)).ActiveSelf);
 }
