@@ -26,7 +26,7 @@ public static class RewardPanelsBuilder
     private static void MainPageButtons(GameObject page, MenuClick menu)
     {
         var style = ButtonStyle.Secondary with { Height = 64, FontSize = 26 };
-        menu._buttonDailyReward = Side(page, DailyButton, "Daily gift", MenuIcons.Check, 24, style, menu.OpenDailyReward);
+        menu._buttonDailyReward = Side(page, DailyButton, "Daily gift", MenuIcons.Star, 24, style, menu.OpenDailyReward);
         Side(page, FreeCoinsButton, "Free coins", MenuIcons.Video, 100, style, menu.OpenFreeCoins);
         Side(page, ShopButton, "Shop", Icons.Coin, 176, style, menu.OpenShop);
     }
