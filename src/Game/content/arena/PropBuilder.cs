@@ -92,22 +92,34 @@ public static class PropBuilder
         spawner.hauteurObjectmax = rain.Y1;
     }
 
-    private static void Meteors(Scene scene, GameObject root, MeteorShowerProp shower, int index)
+    /// <summary>
+    /// The hidden meteor a <see cref="MeteoreApparition"/> copies into its pool: a swept rock on the
+    /// ground layer that strikes like a weapon and shows <paramref name="blast"/> (made once, here)
+    /// when it lands or its time is up. Arena showers and the power gauntlet's share it.
+    /// </summary>
+    public static GameObject MeteorTemplate(Scene scene, GameObject parent, string name, float radius, float gravityScale, Func<GameObject> blast)
     {
-        var template = scene.Create($"Meteor {index}", root);
+        var template = scene.Create(name, parent);
         template.SetActive(false);
         template.Layer = Layers.Ground;
         template.Tag = Tags.Arme;
         var body = template.AddComponent<Rigidbody2D>();
-        body.GravityScale = MeteorGravity;
+        body.GravityScale = gravityScale;
         body.IsBullet = true;
-        template.AddComponent<CircleCollider2D>().Radius = MeteorRadius;
+        template.AddComponent<CircleCollider2D>().Radius = radius;
         var look = template.AddComponent<SpriteRenderer>();
-        look.Sprite = PropSprites.Meteor(MeteorRadius);
+        look.Sprite = PropSprites.Meteor(radius);
         look.SortingOrder = 5;
         template.AddComponent<meteore>();
+        template.AddComponent<appTimeOrCol>().ObjectApparaitre = blast();
+        return template;
+    }
+
+    private static void Meteors(Scene scene, GameObject root, MeteorShowerProp shower, int index)
+    {
         // Every meteor of this shower ends in the same blast: one lands long after the last one's blast is over.
-        template.AddComponent<appTimeOrCol>().ObjectApparaitre = EffectObjects.Blast(scene, root, $"Meteor blast {index}", ArenaBlast);
+        var template = MeteorTemplate(scene, root, $"Meteor {index}", MeteorRadius, MeteorGravity,
+            () => EffectObjects.Blast(scene, root, $"Meteor blast {index}", ArenaBlast));
 
         var go = scene.Create($"Meteor shower {index}", root);
         go.Transform.LocalPosition = new Vector3(shower.X, 0, 0);

@@ -92,19 +92,8 @@ public static class PowerGauntletTemplate
     private static GameObject Meteors(WeaponContext ctx, string name)
     {
         var holder = ctx.Scene.Create(name);
-        var template = ctx.Scene.Create(name + " meteor", holder);
-        template.Layer = Layers.Ground;
-        template.Tag = Tags.Arme;
-        var body = template.AddComponent<Rigidbody2D>();
-        body.IsBullet = true;
-        float r = WeaponTuning.GauntletMeteorRadius;
-        template.AddComponent<CircleCollider2D>().Radius = r;
-        var look = template.AddComponent<SpriteRenderer>();
-        look.Sprite = PropSprites.Meteor(r);
-        look.SortingOrder = 5;
-        template.AddComponent<meteore>();
-        template.AddComponent<appTimeOrCol>().ObjectApparaitre = EffectObjects.Blast(ctx.Scene, holder, name + " blast", new BlastSpec(1.2f, 12) { Sparks = 8 });
-        template.SetActive(false);
+        var template = PropBuilder.MeteorTemplate(ctx.Scene, holder, name + " meteor", WeaponTuning.GauntletMeteorRadius, 1f,
+            () => EffectObjects.Blast(ctx.Scene, holder, name + " blast", new BlastSpec(1.2f, 12) { Sparks = 8 }));
         var spawnerObject = ctx.Scene.Create(name + " spawner", holder);
         var spawner = spawnerObject.AddComponent<MeteoreApparition>();
         spawner.bloc = template;
