@@ -110,7 +110,7 @@ public static class ChampionshipPageBuilder
         done.FocusFirst = true;
         control._buttonDone = done.GetComponent<Image>();
         control._doneLabel = done.GetComponentInChildren<Text>();
-        control._doneIcon = UIKit.Icon(done.GameObject, "Icon", Icons.Coin, new Place(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(48, 48)), Color.White);
+        control._doneIcon = UIKit.LeadingIcon(done, Icons.Coin, Color.White);
         control._claim = Icons.Coin;
         control._tryAgain = MenuIcons.Back;
         done.GameObject.SetActive(false);
