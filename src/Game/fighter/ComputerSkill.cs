@@ -2,9 +2,9 @@ namespace Ragbrawl.Game.Fighter;
 
 /// <summary>
 /// How well a computer fighter of one level carries out the decisions its weights draw: a beginner
-/// aims wide and reacts late, a master aims true, reacts at once and lets a dash go only where it
-/// will not carry it over the void. The weights pick what the fighter means to do; the skill is how
-/// well it does it.
+/// aims wide and reacts late; from level 5 on it aims true and reacts at once, and the upper levels
+/// let a dash go only where it will not carry them over the void. The weights pick what the fighter
+/// means to do; the skill is how well it does it.
 /// </summary>
 /// <param name="AimError">Largest random error (per axis, in units of the unit aim) added to each decision's aim.</param>
 /// <param name="ReactionSteps">Physics steps between the opponent moving and the fighter seeing it.</param>
@@ -28,13 +28,14 @@ public readonly record struct ComputerSkill(float AimError, int ReactionSteps, f
     private static readonly ComputerSkill[] ByLevel =
     {
         new(AimError: 2.0f, ReactionSteps: 20, ReleaseLookAhead: 0),
-        new(AimError: 1.7f, ReactionSteps: 17, ReleaseLookAhead: 0),
-        new(AimError: 1.4f, ReactionSteps: 14, ReleaseLookAhead: 0),
-        new(AimError: 1.1f, ReactionSteps: 11, ReleaseLookAhead: 0),
-        new(AimError: 0.8f, ReactionSteps: 8, ReleaseLookAhead: 0),
-        new(AimError: 0.55f, ReactionSteps: 6, ReleaseLookAhead: 10),
-        new(AimError: 0.35f, ReactionSteps: 4, ReleaseLookAhead: 10),
-        new(AimError: 0.15f, ReactionSteps: 2, ReleaseLookAhead: 10),
+        new(AimError: 1.6f, ReactionSteps: 16, ReleaseLookAhead: 0),
+        new(AimError: 1.2f, ReactionSteps: 12, ReleaseLookAhead: 0),
+        new(AimError: 0.6f, ReactionSteps: 6, ReleaseLookAhead: 0),
+        // From level 5 on the computer aims true and reacts at once; the upper levels add care.
+        new(AimError: 0f, ReactionSteps: 0, ReleaseLookAhead: 0),
+        new(AimError: 0f, ReactionSteps: 0, ReleaseLookAhead: 10),
+        new(AimError: 0f, ReactionSteps: 0, ReleaseLookAhead: 10),
+        new(AimError: 0f, ReactionSteps: 0, ReleaseLookAhead: 10),
         new(AimError: 0f, ReactionSteps: 0, ReleaseLookAhead: 10),
     };
 

@@ -308,7 +308,7 @@ public class PlayerDirectionTests
     /// <summary>A computer sees its opponent move only after its level's reaction time: level 1 late, level 9 at once.</summary>
     [Theory]
     [InlineData(1)]
-    [InlineData(5)]
+    [InlineData(3)]
     [InlineData(9)]
     public void AComputerTurnsToAMovedOpponentAfterItsReactionTime(int level)
     {
