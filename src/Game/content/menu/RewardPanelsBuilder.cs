@@ -33,16 +33,10 @@ public static class RewardPanelsBuilder
 
     private static GameObject Side(GameObject page, string name, string label, Sprite icon, float y, ButtonStyle style, Action onClick)
     {
-        var button = UIKit.Button(page, name, label, style, Place.TopLeft(24, y, 230, 0), onClick);
-        WithIcon(button, icon, Color.White);
+        // Wide enough for the longest caption of the six tables beside its icon.
+        var button = UIKit.Button(page, name, label, style, Place.TopLeft(24, y, 280, 0), onClick);
+        UIKit.LeadingIcon(button, icon, Color.White);
         return button.GameObject;
-    }
-
-    /// <summary>An icon at the button's left, the caption moved aside to make room.</summary>
-    private static void WithIcon(Button button, Sprite icon, Color tint)
-    {
-        if (button.GetComponentInChildren<Text>() is { } caption) caption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(24, 0);
-        UIKit.Icon(button.GameObject, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(42)), tint);
     }
 
     private static GameObject Daily(GameObject canvas)
@@ -71,7 +65,7 @@ public static class RewardPanelsBuilder
         var video = UIKit.Button(card, ClaimVideoButton, Text(card, "daily_claim_x2"), ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), daily.ClaimVideo);
         video.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(170, 28);
         video.FocusFirst = true;
-        WithIcon(video, MenuIcons.Video, Color.White);
+        UIKit.LeadingIcon(video, MenuIcons.Video, Color.White);
         Close(card, daily.CloseClick);
         daily._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, DailyRewardControl.CloseClip, daily.Close);
         return root;
@@ -87,7 +81,7 @@ public static class RewardPanelsBuilder
         UIKit.Label(card, "Amount", "+" + Number(PopupFreeCoins.VideoCoins), MenuStyle.Countdown with { FontSize = 48 }, Place.Center(0, -78, 300, 60));
         var watch = UIKit.Button(card, WatchButton, Text(card, "shop_watch"), ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), free.WatchVideo);
         watch.FocusFirst = true;
-        WithIcon(watch, MenuIcons.Video, Color.White);
+        UIKit.LeadingIcon(watch, MenuIcons.Video, Color.White);
         Close(card, free.ClosePopup);
         free._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, PopupFreeCoins.CloseClip, free.Close);
         return root;
