@@ -61,8 +61,8 @@ public class OnlineSearchTests
         rt.Press(MainPageBuilder.OnlineButton);
 
         Assert.True(popup.IsShowing);
-        Assert.Equal(MenuClick.NoNetworkTitle, popup._titleAmazing!.Value);
-        Assert.Equal(MenuClick.NoNetworkText, popup._desAmazing!.Value);
+        Assert.Equal("Oops!", popup._titleAmazing!.Value);
+        Assert.Equal("You must conect internet to play Online Mode.", popup._desAmazing!.Value);
         Assert.Same(popup._wifi, popup._spriteAmazing!.Sprite);
         Assert.True(popup._ok!.ActiveSelf);
         Assert.False(rt.Menu().characterView!.ActiveSelf);
