@@ -151,7 +151,8 @@ public abstract class Collider2D : Component
         _parked = false;
         if (rb == null)
         {
-            home.SetTransform(Transform.Position2.ToAether(), Transform.Rotation * Mathf.Deg2Rad);
+            var at = Transform.Position2.ToAether();
+            home.SetTransformIgnoreContacts(ref at, Transform.Rotation * Mathf.Deg2Rad);
             Transform.MovedByCode = false;
             home.Enabled = true;
         }
@@ -188,11 +189,12 @@ public abstract class Collider2D : Component
         var body = Fixture.Body;
         AttachedRigidbody?.ApplyMass();
         // The broad phase learns the new extent when the body next moves: a static body is moved
-        // where it stands, a moving one is woken so the step moves it.
+        // where it stands (its new pairs are found by the step, which looks for them anyway), a
+        // moving one is woken so the step moves it.
         if (body.BodyType == BodyType.Static)
         {
             var p = body.Position;
-            body.SetTransform(ref p, body.Rotation);
+            body.SetTransformIgnoreContacts(ref p, body.Rotation);
         }
         else body.Awake = true;
     }
