@@ -188,13 +188,14 @@ public abstract class Collider2D : Component
         }
         var body = Fixture.Body;
         AttachedRigidbody?.ApplyMass();
-        // The broad phase learns the new extent when the body next moves: a static body is moved
-        // where it stands (its new pairs are found by the step, which looks for them anyway), a
-        // moving one is woken so the step moves it.
-        if (body.BodyType == BodyType.Static)
+        // The broad phase learns the new extent when the body next moves. A shape's own static body
+        // is placed again by the next step, as a moved one is (a scale change has marked it so
+        // already); a frozen rigid body is placed where it stands; a moving one is woken.
+        if (body == OwnStaticBody) Transform.MovedByCode = true;
+        else if (body.BodyType == BodyType.Static)
         {
             var p = body.Position;
-            body.SetTransformIgnoreContacts(ref p, body.Rotation);
+            body.SetTransform(ref p, body.Rotation);
         }
         else body.Awake = true;
     }

@@ -133,10 +133,7 @@ public sealed partial class PhysicsWorld : IDisposable
             var c = _colliders[i];
             if (c.OwnStaticBody == null || !c.Transform.MovedByCode) continue;
             c.Transform.MovedByCode = false;
-            // The step looks for the new pairs of moved shapes anyway; looking now as well would cost a
-            // broad-phase pass (and its allocation) per moved shape. The fat bounds find them in time.
-            var at = c.Transform.Position2.ToAether();
-            c.OwnStaticBody.SetTransformIgnoreContacts(ref at, c.Transform.Rotation * Mathf.Deg2Rad);
+            c.OwnStaticBody.SetTransform(c.Transform.Position2.ToAether(), c.Transform.Rotation * Mathf.Deg2Rad);
         }
     }
 
