@@ -26,7 +26,7 @@ public class OnlineSearchTests
 
         Assert.Equal(SceneNames.GamePlay, rt.ActiveScene!.Name);
         Assert.Equal(new[] { "Start in 3", "Start in 2", "Start in 1", "Let's go!" }, countdown);
-        Assert.Equal(MenuClick.FindingText, names[0]);
+        Assert.Equal("Finding...", names[0]);
         Assert.Equal(m.onlineInformaion[m.playerOnlineIndex].namePlayer, names[^1]);
         Assert.True(m.OnlineMode && m.OnePlayer);
         Assert.InRange(m.AiLevel, 3, 9);
@@ -41,7 +41,7 @@ public class OnlineSearchTests
         var rt = MenuTest.Start();
         var menu = rt.Menu();
         rt.Press(MainPageBuilder.OnlineButton);
-        Assert.Equal(MenuClick.FindingText, menu.namePlayerOnline!.Value);
+        Assert.Equal("Finding...", menu.namePlayerOnline!.Value);
 
         rt.Back();
         rt.Seconds(10);
