@@ -31,10 +31,12 @@ public static class RewardPanelsBuilder
         Side(page, ShopButton, Text(page, "shop_button"), Icons.Coin, 176, style, menu.OpenShop);
     }
 
+    /// <summary>Wide enough for the longer languages' captions beside the icon.</summary>
+    private const float SideWidth = 280;
+
     private static GameObject Side(GameObject page, string name, string label, Sprite icon, float y, ButtonStyle style, Action onClick)
     {
-        // Wide enough for the longest caption of the six tables beside its icon.
-        var button = UIKit.Button(page, name, label, style, Place.TopLeft(24, y, 280, 0), onClick);
+        var button = UIKit.Button(page, name, label, style, Place.TopLeft(24, y, SideWidth, 0), onClick);
         UIKit.LeadingIcon(button, icon, Color.White);
         return button.GameObject;
     }
@@ -54,7 +56,7 @@ public static class RewardPanelsBuilder
             var picture = last ? MenuPictures.Skin(DailyRewardControl.SkinOfDaySix) : MenuPictures.Coins(Math.Min(2, day / 2));
             UIKit.Icon(tile, "Picture", picture, Place.Center(0, 4, 76, 76), Color.White);
             string amount = last ? Text(tile, "daily_new_skin") : Number(daily._listReward[day]);
-            UIKit.Label(tile, "Amount", amount, MenuStyle.Badge with { FontSize = 22 }, Place.Bottom(10, TileWidth, 30));
+            UIKit.Label(tile, "Amount", amount, MenuStyle.Badge, Place.Bottom(10, TileWidth, 30));
             var tick = UIKit.Panel(tile, "Tick", Place.Fill, new PanelStyle(Palette.Navy.WithAlpha(0.6f), 18, Shadow: false, OutlineWidth: 0)).GameObject;
             UIKit.Icon(tick, "Check", MenuIcons.Check, Place.Center(0, 0, 70, 70), Palette.Success);
             tick.SetActive(false);
