@@ -40,6 +40,15 @@ public class PlayerDirectionTests
         {
             Left.inputVector = Right.inputVector = new Vector3(x, y, 0);
         }
+
+        /// <summary>A strip of arena ground along y = 0 from <paramref name="from"/> to <paramref name="to"/>.</summary>
+        public void Floor(float from, float to)
+        {
+            var floor = World.Scene.Create("Floor");
+            floor.Layer = Layers.Ground;
+            floor.Transform.Position = new Vector3((from + to) / 2, 0, 0);
+            floor.AddComponent<BoxCollider2D>().Size = new Vector2(to - from, 1);
+        }
     }
 
     [Fact]
@@ -344,10 +353,7 @@ public class PlayerDirectionTests
     public void ACarefulComputerNeverLetsGoOverTheVoid(int level, float aimX, bool letsGo)
     {
         var r = new Rig(player2: true, onePlayer: true);
-        var floor = r.World.Scene.Create("Floor");
-        floor.Layer = Layers.Ground;
-        floor.Transform.Position = new Vector3(0, 0, 0);
-        floor.AddComponent<BoxCollider2D>().Size = new Vector2(22, 1); // ends at x = 11, under the body at (10, 3)
+        r.Floor(-11, 11); // ends at x = 11, under the body at (10, 3)
         r.World.Manager.AiLevel = level;
         r.World.Steps(1);
         r.Pd.CancelInvoke();
@@ -371,10 +377,7 @@ public class PlayerDirectionTests
     public void ACarefulComputerLeapsAGapRatherThanWalkingIntoIt(int level, float floorEnd, bool leaps)
     {
         var r = new Rig(player2: true, onePlayer: true);
-        var floor = r.World.Scene.Create("Floor");
-        floor.Layer = Layers.Ground;
-        floor.Transform.Position = new Vector3(floorEnd / 2, 0, 0);
-        floor.AddComponent<BoxCollider2D>().Size = new Vector2(floorEnd, 1);
+        r.Floor(0, floorEnd);
         var goal = r.World.Scene.Create("Goal").Transform;
         goal.Position = new Vector3(20, 3, 0);
         r.Pd.target = goal;
