@@ -3,6 +3,7 @@ using Raylib_cs;
 using Ragbrawl.Desktop.Audio;
 using Ragbrawl.Desktop.Cli;
 using Ragbrawl.Desktop.Drawing;
+using Ragbrawl.Desktop.Platform;
 using Ragbrawl.Game;
 
 namespace Ragbrawl.Desktop.Host;
@@ -56,7 +57,7 @@ public sealed partial class GameHost
             using var text = TextPainter.Load(_log, env);
             text.LoadAll();
             prepared.GetAwaiter().GetResult();
-            exit = Loop(meshes, audio, text, stderr);
+            exit = Loop(meshes, audio, text, stderr, _options.TrimNativeHeap && NativeHeap.TrimWanted(OperatingSystem.IsLinux(), env));
         }
         finally
         {
@@ -136,7 +137,7 @@ public sealed partial class GameHost
             if (image.Sprite is { } sprite) meshes.For(sprite);
     }
 
-    private int Loop(MeshCache meshes, AudioPlayer audio, TextPainter text, TextWriter stderr)
+    private int Loop(MeshCache meshes, AudioPlayer audio, TextPainter text, TextWriter stderr, bool trimHeap)
     {
         var painter = new Painter();
         var sprites = new SpriteDrawer(meshes, painter);
@@ -184,6 +185,8 @@ public sealed partial class GameHost
                 return CommandLine.ExitFailed;
             }
             if (last) break;
+            // In the time the frame waits anyway.
+            if (trimHeap && frame % NativeHeap.TrimEveryFrames == 0) NativeHeap.Trim();
             WaitForNextFrame(frameStart);
             long now = Stopwatch.GetTimestamp();
             delta = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
