@@ -29,6 +29,9 @@ public sealed record HostOptions
     /// <summary>A PNG written after the last of <see cref="Frames"/>.</summary>
     public string? Screenshot { get; init; }
 
+    /// <summary>With <see cref="Screenshot"/>: also save every this many frames, numbered, to catch a moment between.</summary>
+    public int? ScreenshotEvery { get; init; }
+
     /// <summary>With the fight scene: start a fight against the computer with these selections; null keeps the game's own set-up.</summary>
     public FightSelection? Fight { get; init; }
 

@@ -33,6 +33,8 @@ public static class HostOptionsParser
             (o, v) => o with { Frames = OptionValues.Int(v, 1, MaxFrames) }),
         new("--screenshot", "FILE", "with --frames: save the window as a PNG after the last frame",
             (o, v) => o with { Screenshot = OptionValues.NonEmpty(v) }),
+        new("--screenshot-every", "K", "with --screenshot: also save every K frames as FILE-NNNNNN.png",
+            (o, v) => o with { ScreenshotEvery = OptionValues.Int(v, 1, MaxFrames) }),
         new("--msaa", "on|off", "smooth edges by multisampling (default: on, but off on a software renderer)",
             (o, v) => o with { Msaa = OptionValues.OnOff(v) }),
         new("--offline", null, "report no network to the game", (o, _) => o with { Offline = true }),
@@ -56,6 +58,7 @@ public static class HostOptionsParser
             string? folder = Path.GetDirectoryName(Path.GetFullPath(shot));
             if (folder == null || !Directory.Exists(folder)) return ParseResult.Fail($"--screenshot: the folder of {shown} does not exist");
         }
+        if (o.ScreenshotEvery != null && o.Screenshot == null) return ParseResult.Fail("--screenshot-every needs --screenshot FILE");
         if (o.Fight != null && o.Scene != SceneNames.GamePlay)
             return ParseResult.Fail($"--weapons, --arena, --level, --health and --survival start a fight: they need --scene {SceneNames.GamePlay}");
         return ParseResult.Ok(o);

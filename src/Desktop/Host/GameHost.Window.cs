@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Raylib_cs;
 using Ragbrawl.Desktop.Audio;
 using Ragbrawl.Desktop.Cli;
@@ -137,6 +138,15 @@ public sealed partial class GameHost
             if (image.Sprite is { } sprite) meshes.For(sprite);
     }
 
+    /// <summary>Where this frame's screenshot goes, if it has one: the last frame's, or a numbered one of the series.</summary>
+    private string? ShotPath(int frame, bool last)
+    {
+        if (_options.Screenshot is not { } shot) return null;
+        if (last) return shot;
+        if (_options.ScreenshotEvery is not { } every || frame % every != 0) return null;
+        return Path.ChangeExtension(shot, null) + "-" + frame.ToString("D6", CultureInfo.InvariantCulture) + ".png";
+    }
+
     private int Loop(MeshCache meshes, AudioPlayer audio, TextPainter text, TextWriter stderr, bool trimHeap)
     {
         var painter = new Painter();
@@ -173,7 +183,7 @@ public sealed partial class GameHost
             world.Draw(_runtime, view);
             canvas.Draw(_runtime, h);
             overlay.Draw(_runtime, view, delta * 1000f, _tickMs, painter.Triangles);
-            string? shotError = last && _options.Screenshot != null ? Screenshot.Save(_options.Screenshot) : null;
+            string? shotError = ShotPath(frame, last) is { } shot ? Screenshot.Save(shot) : null;
             EndFrame();
 
             audio.PlayQueued(_runtime.Audio);

@@ -56,6 +56,7 @@ public class HostOptionsParserTests
     [InlineData("--screenshot needs --frames", "--screenshot", "/tmp/a.png")]
     [InlineData("does not exist", "--frames", "5", "--screenshot", "/no/such/folder/a.png")]
     [InlineData("does not end in .png", "--frames", "5", "--screenshot", "/tmp/a.jpg")]
+    [InlineData("--screenshot-every needs --screenshot", "--frames", "5", "--screenshot-every", "2")]
     [InlineData("takes no value", "--offline=yes")]
     [InlineData("given twice", "--seed", "1", "--seed", "2")]
     [InlineData("unexpected argument '-x'", "-x")]

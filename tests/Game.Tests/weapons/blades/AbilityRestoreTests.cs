@@ -2,6 +2,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Weapons;
 using Ragbrawl.Game.Weapons.Blades;
+using Ragbrawl.Game.Weapons.Returning;
 
 namespace Ragbrawl.Game.Tests.Weapons.Blades;
 
@@ -15,12 +16,14 @@ public class AbilityRestoreTests
     public enum Ending { Knockout, Health, Home }
 
     /// <summary>Whether the weapon is in the middle of its ability.</summary>
-    private static readonly Dictionary<int, Func<CooldownWeapon, bool>> MidAbility = new()
+    private static readonly Dictionary<int, Func<WeaponCycle, bool>> MidAbility = new()
     {
         [17] = w => ((Faux)w).Ghost,
         [18] = w => ((SCi)w).Growth > 0.5f,
         [19] = w => w.GameObject.Layer is Layers.BlueBoot or Layers.RedBoot,
         [25] = w => ((lightsab)w).DoubleActive,
+        // Thrown and passing through what it hit, on the ghost layer with its second half.
+        [11] = w => w.GameObject.Layer == Layers.Ghost,
     };
 
     public static TheoryData<int, Ending> Cases()
@@ -38,8 +41,8 @@ public class AbilityRestoreTests
         var round = new WeaponRound(weapon, weapon, seed: 4, arena: GameBegin.MenuBackdrop, health: true);
         var fresh = Snapshot(round.Scene);
         var bars = round.Rt.FindObjectsOfType<barre>();
-        var blue = round.Weapon<CooldownWeapon>(red: false);
-        var red = round.Weapon<CooldownWeapon>(red: true);
+        var blue = MainWeapon(round, red: false);
+        var red = MainWeapon(round, red: true);
         for (int i = 0; i < 3000 && !(MidAbility[weapon](blue) || MidAbility[weapon](red)); i++)
         {
             foreach (var bar in bars) bar.Hp = 1f;
@@ -66,6 +69,10 @@ public class AbilityRestoreTests
         round.NextRound();
         Assert.Equal(fresh, Snapshot(round.Scene));
     }
+
+    /// <summary>A side's main weapon piece, cooldown weapon or not (the boomerang has no cooldown).</summary>
+    private static WeaponCycle MainWeapon(WeaponRound round, bool red) =>
+        round.Rt.FindObjectsOfType<WeaponCycle>().First(w => w.PlayerOneOrTwo == red);
 
     /// <summary>Every object's name, layer, scale and picture colour, in creation order.</summary>
     private static List<string> Snapshot(Scene scene)
