@@ -11,7 +11,8 @@ namespace Ragbrawl.Bench.Memory;
 /// own frame rate, with the resident memory of the process sampled every <c>--every</c> frames
 /// (after a full collection, so the managed heap shows what is kept, not what is waiting). Prints
 /// the curve, then last <c>memory: heap=H frames=N rounds=R rss_first_round_mb=A rss_end_mb=B growth_mb=C managed_mb=D</c>,
-/// where A is taken at the first sample after the first round ended. <c>--heap trim</c> (the game's
+/// where A is the median of the first three samples after the first round ended and B that of the
+/// last three (single samples move by a few MB with the managed heap's collections). <c>--heap trim</c> (the game's
 /// own) hands the C heaps' free pages back every few seconds, <c>--heap default</c> leaves glibc as it
 /// comes, and then, at the last frame, times one trim and shows what it gave back. <c>--compare P</c>
 /// runs P pairs of fights side by side instead, one per set-up (see <see cref="MemoryCompare"/>).
@@ -74,7 +75,8 @@ public static class MemoryBench
             DataDirectory = data,
             TrimNativeHeap = settings.Heap == Trim,
         };
-        MemoryUsage? afterFirstRound = null, last = null;
+        var afterFirstRound = new List<MemoryUsage>();
+        MemoryUsage? last = null;
         long allocated = GC.GetTotalAllocatedBytes();
         int rounds = 0;
         void Sample(Ragbrawl.Engine.Runtime runtime, int frame)
@@ -89,7 +91,7 @@ public static class MemoryBench
             GC.Collect();
             last = MemoryUsage.Now();
             rounds = manager == null ? 0 : manager.GaucheVictory + manager.DroiteVictory;
-            if (afterFirstRound == null && rounds >= 1) afterFirstRound = last;
+            if (rounds >= 1) afterFirstRound.Add(last.Value);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame {frame}: {last} alloc_per_frame_b={perFrame:0} rounds={rounds}"));
             if (frame == settings.Frames && settings.Heap == Default) TimeOneTrim(last.Value);
             allocated = GC.GetTotalAllocatedBytes();
@@ -104,14 +106,22 @@ public static class MemoryBench
             if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         }
         if (exit != 0) return exit;
-        if (last is not { } end || afterFirstRound is not { } first)
+        if (last is not { } end || afterFirstRound.Count == 0)
         {
             Console.Error.WriteLine("memory: no round ended within the frames; give more --frames");
             return 1;
         }
+        var (start, finish) = (Median(afterFirstRound.Take(3)), Median(afterFirstRound.TakeLast(3)));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"memory: heap={settings.Heap} frames={settings.Frames} rounds={rounds} rss_first_round_mb={first.RssMb:0.0} rss_end_mb={end.RssMb:0.0} growth_mb={end.RssMb - first.RssMb:0.0} native_growth_mb={end.NativeMb - first.NativeMb:0.0} managed_mb={end.ManagedMb:0.0}"));
+            $"memory: heap={settings.Heap} frames={settings.Frames} rounds={rounds} rss_first_round_mb={start.RssMb:0.0} rss_end_mb={finish.RssMb:0.0} growth_mb={finish.RssMb - start.RssMb:0.0} native_growth_mb={finish.NativeMb - start.NativeMb:0.0} managed_mb={end.ManagedMb:0.0}"));
         return 0;
+    }
+
+    /// <summary>The middle of a few samples by resident memory, each kind taken from that one sample.</summary>
+    private static MemoryUsage Median(IEnumerable<MemoryUsage> samples)
+    {
+        var sorted = samples.OrderBy(m => m.RssMb).ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     /// <summary>What a trim costs when nothing was trimmed before, and what it gives back: the memory kept but free.</summary>
