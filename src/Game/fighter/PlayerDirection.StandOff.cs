@@ -6,9 +6,10 @@ namespace Ragbrawl.Game.Fighter;
 /// its jumps unless the opponent stands on a level above (the draws stay the same, so the level's
 /// weights still pick when it jumps up); its seeks use the ability at least as often as level 5's
 /// do, and it seeks over the arena's levels:
-/// toward an opponent well below it walks across, off the edge of its platform, rather than
-/// reaching down at it from above. A round that has gone on for long has every computer press on
-/// in the same way, wherever the fighters are.
+/// toward an opponent well below it walks off the nearer edge of its platform that has ground
+/// beneath, rather than reaching down at it from above. A round that has gone on for long has every
+/// computer press on in the same way, wherever the fighters are, and one that drags on further has
+/// it let its ability go at every seek that may.
 /// </summary>
 public sealed partial class PlayerDirection
 {
@@ -21,6 +22,9 @@ public sealed partial class PlayerDirection
 
     /// <summary>Decisions (half seconds: six seconds in all) after which a computer presses on whatever the distance: a round that has lasted this long is brought to its end.</summary>
     public const int PressOnDecisions = 12;
+
+    /// <summary>Decisions (twelve seconds in all) after which a computer lets its ability go at every seek that may: the ability is what ends a long round.</summary>
+    public const int PressHardDecisions = 24;
 
     /// <summary>A flying enemy (a survival wisp): it seeks straight at its goal over every level, never walking off one.</summary>
     public bool Flying;
@@ -60,12 +64,20 @@ public sealed partial class PlayerDirection
         {
             // The way is kept until the drop is made: turning back each time the opponent crosses
             // below would leave the fighter pacing over its head, never reaching an edge.
-            if (dropSide == 0) dropSide = goal.X >= from.X ? 1 : -1;
+            if (dropSide == 0)
+            {
+                int toward = goal.X >= from.X ? 1 : -1;
+                dropSide = GameObject.Scene is { } scene ? GroundProbe.DropSide(scene.Physics, Body(), toward) : toward;
+            }
             return new Vector2(dropSide, 0);
         }
         dropSide = 0;
         return Mathf.Normalized(goal - from);
     }
+
+    /// <summary>The chance (of 100) that a seek decision lets the ability go: the level's, at least level 5's in a stand-off, always once the round drags on.</summary>
+    private int AbilityChance() =>
+        decisions >= PressHardDecisions ? 100 : StandingOff ? Math.Max(R_Ability, StandOffAbility) : R_Ability;
 
     private Vector2 Body() => RelativeCorpsPoint != null ? RelativeCorpsPoint.Position : Transform.Position2;
 }
