@@ -98,6 +98,30 @@ public class UIFocusTests
     }
 
     [Fact]
+    public void AnArrowWithNothingThatWayKeepsTheFocusRatherThanLeapingToAFarCorner()
+    {
+        var page = new Page();
+        (page.Rt, _) = TestRuntime.Create(s =>
+        {
+            var canvas = s.Create("Canvas");
+            canvas.AddComponent<Canvas>();
+            foreach (var (name, x, y) in new[] { ("A", -300f, 200f), ("B", -300f, -250f), ("Far", 100f, -300f) })
+                Add(page, canvas, name, new Vector2(x, y));
+            page.Buttons["A"].FocusFirst = true;
+        });
+        page.Rt.Step();
+        Press(page.Rt, Key.Right); // shows the ring on A
+        var route = new List<string?>();
+        foreach (var key in new[] { Key.Right, Key.Down, Key.Right })
+        {
+            Press(page.Rt, key);
+            route.Add(Focused(page));
+        }
+        // Far lies more below A than to its right: Right stays; from B, level with it, Right goes there.
+        Assert.Equal(new[] { "A", "B", "Far" }, route);
+    }
+
+    [Fact]
     public void APanelOverThePageKeepsTheFocusAndClosingItGivesTheFocusBack()
     {
         var p = Build();

@@ -87,7 +87,7 @@ public sealed class CanvasPass(SpriteDrawer sprites, Painter painter, TextPainte
                 DrawImage(image, topLeft, size, k, alpha);
                 break;
             case Text label:
-                DrawText(label, topLeft, size, MathF.Abs(mapScale.Y), alpha);
+                DrawText(label, topLeft, size, LabelPixels(label, mapScale), alpha);
                 break;
             default:
                 return;
@@ -139,13 +139,23 @@ public sealed class CanvasPass(SpriteDrawer sprites, Painter painter, TextPainte
         }
     }
 
-    private void DrawText(Text label, Vector2 topLeft, Vector2 size, float scale, float alpha)
+    /// <summary>The box a label is drawn in (its rectangle on screen) and its letters' size there, in pixels, before any shrinking to fit.</summary>
+    public static (Vector2 Box, float Pixels) LabelBox(Text label)
+    {
+        if (label.Rect is not { } rect) return (Vector2.Zero, 0);
+        rect.GetScreenMapping(out _, out var mapScale);
+        return (rect.ScreenRect.Size, LabelPixels(label, mapScale));
+    }
+
+    private static float LabelPixels(Text label, Vector2 mapScale) => label.FontSize * MathF.Abs(mapScale.Y);
+
+    private void DrawText(Text label, Vector2 topLeft, Vector2 size, float px, float alpha)
     {
         if (string.IsNullOrEmpty(label.Value)) return;
         var c = label.Color;
         c.a *= alpha;
         if (c.a <= 0) return;
-        float px = label.FontSize * scale;
+        px = text.FitSize(label.Value, px, size, label.Wrap);
         if (label.Shadow)
         {
             float drop = MathF.Max(1f, MathF.Round(px * 0.06f));

@@ -12,14 +12,16 @@ public sealed unsafe class FontAtlas : IDisposable
 {
     private readonly Font _font;
     private readonly bool _owned;
+    private readonly bool _metricsOnly;
     private readonly Dictionary<int, int> _index = new();
     private readonly int[] _ascii = new int[128];
     private readonly int _fallback;
 
-    private FontAtlas(Font font, bool owned)
+    private FontAtlas(Font font, bool owned, bool metricsOnly = false)
     {
         _font = font;
         _owned = owned;
+        _metricsOnly = metricsOnly;
         Array.Fill(_ascii, -1);
         for (int i = 0; i < font.GlyphCount; i++)
         {
@@ -48,6 +50,29 @@ public sealed unsafe class FontAtlas : IDisposable
         if (font.Texture.Id == 0 || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return null;
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new FontAtlas(font, owned: true);
+    }
+
+    /// <summary>
+    /// The glyph metrics of the font in <paramref name="path"/> at <paramref name="size"/> pixels,
+    /// exactly as <see cref="TryLoad"/> reads them but with no texture, so text can be measured
+    /// without a window; null when the file cannot be read. Such an atlas cannot be drawn.
+    /// </summary>
+    public static FontAtlas? TryLoadMetrics(string path, int size, int[] codepoints)
+    {
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* points = codepoints)
+            glyphs = Raylib.LoadFontData(bytes, data.Length, size, points, codepoints.Length, FontType.Default);
+        if (glyphs == null) return null;
+        // The atlas a window would pack gives each glyph its image's width; only that width is read.
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(sizeof(Rectangle) * codepoints.Length));
+        for (int i = 0; i < codepoints.Length; i++) recs[i] = new Rectangle(0, 0, glyphs[i].Image.Width, glyphs[i].Image.Height);
+        var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = 0, Glyphs = glyphs, Recs = recs };
+        return new FontAtlas(font, owned: true, metricsOnly: true);
     }
 
     /// <summary>raylib's built-in bitmap font, for a machine without the TrueType font.</summary>
@@ -81,6 +106,12 @@ public sealed unsafe class FontAtlas : IDisposable
 
     public void Dispose()
     {
-        if (_owned) Raylib.UnloadFont(_font);
+        if (!_owned) return;
+        if (_metricsOnly)
+        {
+            Raylib.UnloadFontData(_font.Glyphs, _font.GlyphCount);
+            Raylib.MemFree(_font.Recs);
+        }
+        else Raylib.UnloadFont(_font);
     }
 }

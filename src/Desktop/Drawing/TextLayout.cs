@@ -64,6 +64,26 @@ public static class TextLayout
         lines.Add(new TextLine(lineStart, text.Length - lineStart, width));
     }
 
+    /// <summary>The width of the widest run of characters between spaces and line breaks.</summary>
+    public static float WidestWord<T>(string text, in T metrics) where T : IAdvance
+    {
+        float widest = 0, width = 0;
+        int i = 0;
+        while (i < text.Length)
+        {
+            if (Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out int used) != System.Buffers.OperationStatus.Done) rune = Rune.ReplacementChar;
+            i += used;
+            int cp = rune.Value;
+            if (cp is ' ' or '\n')
+            {
+                widest = MathF.Max(widest, width);
+                width = 0;
+            }
+            else if (cp != '\r') width += metrics.Advance(cp);
+        }
+        return MathF.Max(widest, width);
+    }
+
     /// <summary>Where the point of a text block sits as fractions of its width and height, measured from the top left.</summary>
     public static Vector2 AnchorFractions(TextAnchor anchor) => anchor switch
     {

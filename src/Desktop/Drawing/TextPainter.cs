@@ -20,11 +20,13 @@ public sealed class TextPainter : IDisposable
     private readonly FontAtlas?[] _atlases;
     private readonly bool[] _complete;
     private readonly Log _log;
+    private readonly bool _measureOnly;
     private FontAtlas? _builtIn;
     private readonly List<TextLine> _lines = new();
 
-    private TextPainter(string? path, FontAtlas?[] atlases, Log log)
+    private TextPainter(string? path, FontAtlas?[] atlases, Log log, bool measureOnly = false)
     {
+        _measureOnly = measureOnly;
         _path = path;
         _latin = path != null ? FontFiles.LatinCodepoints() : Array.Empty<int>();
         _all = path != null ? FontFiles.Codepoints() : Array.Empty<int>();
@@ -55,6 +57,22 @@ public sealed class TextPainter : IDisposable
         return new TextPainter(null, atlases, log);
     }
 
+    /// <summary>
+    /// A painter that lays out and measures with the typeface exactly as a drawing one does, but
+    /// needs no window and draws nothing; null when the typeface is not installed.
+    /// </summary>
+    public static TextPainter? LoadForMeasuring(Log log, Func<string, string?> environment)
+    {
+        string? path = FontFiles.Find(environment);
+        if (path == null) return null;
+        var atlases = new FontAtlas?[AtlasSizes.Length];
+        atlases[0] = FontAtlas.TryLoadMetrics(path, AtlasSizes[0], FontFiles.LatinCodepoints());
+        return atlases[0] == null ? null : new TextPainter(path, atlases, log, measureOnly: true);
+    }
+
+    private FontAtlas? Rasterise(int size, int[] codepoints) =>
+        _measureOnly ? FontAtlas.TryLoadMetrics(_path!, size, codepoints) : FontAtlas.TryLoad(_path!, size, codepoints);
+
     /// <summary>A letter of <paramref name="text"/> that the atlas lacks but the typeface has.</summary>
     private bool NeedsOtherScripts(FontAtlas atlas, string text)
     {
@@ -82,12 +100,12 @@ public sealed class TextPainter : IDisposable
         if (_atlases[i] is { } ready)
         {
             if (_complete[i] || !NeedsOtherScripts(ready, text)) return ready;
-            if (FontAtlas.TryLoad(_path, AtlasSizes[i], _all) is not { } complete) return ready;
+            if (Rasterise(AtlasSizes[i], _all) is not { } complete) return ready;
             _complete[i] = true;
             if (Array.IndexOf(_atlases, ready) == i && Array.LastIndexOf(_atlases, ready) == i) ready.Dispose();
             return _atlases[i] = complete;
         }
-        var loaded = FontAtlas.TryLoad(_path, AtlasSizes[i], _latin);
+        var loaded = Rasterise(AtlasSizes[i], _latin);
         if (loaded == null)
         {
             // The file read before; should a larger size fail, the largest size that loaded serves.
@@ -111,7 +129,7 @@ public sealed class TextPainter : IDisposable
     /// </summary>
     public void Draw(string text, float size, Vector2 boxMin, Vector2 boxSize, TextAnchor anchor, bool wrap, RColor colour, in Matrix3x2 transform)
     {
-        if (colour.A == 0 || size < 1f || text.Length == 0) return;
+        if (colour.A == 0 || size < 1f || text.Length == 0 || _measureOnly) return;
         Layout(text, size, boxSize.X, wrap, _lines);
         var align = TextLayout.AnchorFractions(anchor);
         float top = boxMin.Y + (boxSize.Y - _lines.Count * size) * align.Y;
@@ -161,6 +179,23 @@ public sealed class TextPainter : IDisposable
         Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(b.X, b.Y);
         Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(c.X, c.Y);
         Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(d.X, d.Y);
+    }
+
+    /// <summary>The room <paramref name="text"/> takes at <paramref name="size"/> in a box <paramref name="boxWidth"/> wide (see <see cref="TextFit.Need"/>).</summary>
+    public Vector2 Need(string text, float size, float boxWidth, bool wrap)
+    {
+        var atlas = AtlasFor(size, text);
+        return TextFit.Need(text, size, boxWidth, wrap, new Metrics(atlas, size / atlas.BaseSize), _lines);
+    }
+
+    public bool Fits(string text, float size, Vector2 box, bool wrap) => TextFit.Fits(Need(text, size, box.X, wrap), size, box);
+
+    /// <summary>The size a label of <paramref name="size"/> pixels is drawn at in its box: smaller, to the floor, when it is a little too long.</summary>
+    public float FitSize(string text, float size, Vector2 box, bool wrap) => TextFit.Shrink(size, new FitProbe(this, text, box, wrap));
+
+    private readonly struct FitProbe(TextPainter painter, string text, Vector2 box, bool wrap) : TextFit.IProbe
+    {
+        public bool Fits(float size) => painter.Fits(text, size, box, wrap);
     }
 
     /// <summary>The width and height of <paramref name="text"/> on one line per hard break.</summary>

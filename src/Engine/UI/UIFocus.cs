@@ -167,7 +167,7 @@ public sealed class UIFocus
         return _inReach[((i + direction) % n + n) % n];
     }
 
-    /// <summary>The button in that direction whose centre is nearest, sideways distance counting double; none past the edge.</summary>
+    /// <summary>The button in that direction whose centre is nearest, sideways distance counting double; none past the edge or off to the side.</summary>
     private Button? Nearest(Vector2 direction)
     {
         var (fromMin, fromSize) = Rect(Focused!);
@@ -184,7 +184,11 @@ public sealed class UIFocus
             // Ahead means past the focused button's own edge in that direction, by a little.
             float reach = MathF.Abs(Vector2.Dot(fromSize + size, direction)) / 2;
             if (ahead < reach * 0.5f) continue;
-            float sideways = Overlap(fromMin, fromSize, min, size, side) ? 0 : MathF.Abs(Vector2.Dot(offset, side));
+            bool inLine = Overlap(fromMin, fromSize, min, size, side);
+            float sideways = inLine ? 0 : MathF.Abs(Vector2.Dot(offset, side));
+            // A button more to the side than ahead is not "that way": with nothing in the cone the
+            // focus stays rather than leaping across the screen to a far corner.
+            if (!inLine && sideways > ahead) continue;
             float score = ahead + 2 * sideways;
             if (score < bestScore)
             {

@@ -37,11 +37,11 @@ public static class AdsManagerObject
         var panel = screen.GameObject.AddComponent<AdvertPanel>();
         screen.GameObject.AddComponent<PauseWhileActive>();
         var card = UIKit.Panel(screen.GameObject, "Card", Place.Center(0, 50, 860, 400), PanelStyle.Card).GameObject;
-        panel._title = UIKit.Label(card, "Kind", "Advert", TextStyle.Caption, Place.TopLeft(32, 24, 400, 36), TextAnchor.MiddleLeft);
+        panel._title = UIKit.Label(card, "Kind", Text(card, "ad_title"), TextStyle.Caption, Place.TopLeft(32, 24, 400, 36), TextAnchor.MiddleLeft);
         panel._countdown = UIKit.Label(card, "Countdown", "", new TextStyle(34, Palette.Gold), Place.TopRight(32, 24, 360, 40), TextAnchor.MiddleRight);
         UIKit.Icon(card, "Coin", Icons.Coin, Place.Center(-290, 10, 150, 150), Color.White);
-        UIKit.Label(card, "Headline", "30 weapons to unlock", new TextStyle(46, Palette.Text), Place.Center(110, 50, 580, 60), TextAnchor.MiddleLeft);
-        var body = UIKit.Label(card, "Body", "Win rounds, earn coins and bring every one of them to the arena.", TextStyle.Body,
+        UIKit.Label(card, "Headline", Text(card, "ad_headline"), new TextStyle(46, Palette.Text), Place.Center(110, 50, 580, 60), TextAnchor.MiddleLeft);
+        var body = UIKit.Label(card, "Body", Text(card, "ad_body"), TextStyle.Body,
             Place.Center(110, -30, 580, 90), TextAnchor.UpperLeft);
         body.Wrap = true;
         var track = UIKit.Panel(card, "Track", Place.Bottom(36, 760, 18), new PanelStyle(Palette.Navy, 9, Shadow: false, OutlineWidth: 0));
@@ -49,11 +49,13 @@ public static class AdsManagerObject
         var fill = UIKit.Panel(track.GameObject, "Fill", Place.Fill, new PanelStyle(Palette.Gold, 9, Shadow: false, OutlineWidth: 0));
         fill.RaycastTarget = false;
         panel._progress = fill;
-        panel._closeButton = UIKit.Button(screen.GameObject, "Close", "Close", ButtonStyle.Primary, Place.Bottom(48, 380, 0), panel.Close);
+        panel._closeButton = UIKit.Button(screen.GameObject, "Close", Text(card, "ad_close"), ButtonStyle.Primary, Place.Bottom(48, 380, 0), panel.Close);
         panel._closeButton.FocusFirst = true;
         panel._closeLabel = panel._closeButton.GetComponentInChildren<Text>();
         return panel;
     }
+
+    private static string Text(GameObject built, string key) => Localisation.ResourceManager.Text(built, key);
 
     /// <summary>Banner height at the 1280×720 reference: below every button and the fight HUD.</summary>
     public const float BannerHeight = 22;

@@ -46,7 +46,7 @@ public static class GameManagerObject
     private static GameObject BuildLoading(GameObject screen)
     {
         var cover = UIKit.Panel(screen, "_loadingMain", Place.Fill, new PanelStyle(Palette.Navy, 0, Shadow: false, OutlineWidth: 0));
-        var label = UIKit.Label(cover.GameObject, "Label", "Loading…", TextStyle.Heading, Place.Center(0, 0, 600, 80));
+        var label = UIKit.Label(cover.GameObject, "Label", Localisation.ResourceManager.Text(cover.GameObject, "fight_loading"), TextStyle.Heading, Place.Center(0, 0, 600, 80));
         label.GameObject.AddComponent<Pulse>().ScaleAmplitude = 0.05f;
         cover.GameObject.SetActive(false);
         return cover.GameObject;

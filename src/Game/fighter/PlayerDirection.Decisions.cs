@@ -10,7 +10,11 @@ public sealed partial class PlayerDirection
     {
         decisions++;
         if (!IsHuman) SimpleDecision();
-        else WeightedDecision();
+        else
+        {
+            WeightedDecision();
+            ApplySkill();
+        }
     }
 
     /// <summary>Stand still for 0 to 3 steps, then seek with a random deviation (or none).</summary>

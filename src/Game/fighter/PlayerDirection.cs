@@ -103,6 +103,7 @@ public sealed partial class PlayerDirection : Component
         R_Jump = 2 * L;
         R_Ability = L * L + 15;
         R_Rienfaire = 4 * (9 - L);
+        Skill = ComputerSkill.ForLevel(L);
     }
 
     protected override void FixedUpdate()
@@ -153,7 +154,7 @@ public sealed partial class PlayerDirection : Component
             if (_fallbackTarget == null) return Vector2.Zero;
             goal = _fallbackTarget.Transform.Position2;
         }
-        return SeekToward(goal);
+        return SeekToward(SeenGoal(goal));
     }
 
     private void FaceHead()

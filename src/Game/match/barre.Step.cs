@@ -11,7 +11,7 @@ public sealed partial class barre
     {
         OptionPlay = GameManager.For(Runtime);
         if (!SurvivalModeOff && highScore != null)
-            highScore.Text = "Best Score : " + BestScore.Read(Store, Log).ToString(CultureInfo.InvariantCulture);
+            highScore.Text = Localisation.ResourceManager.Text(Runtime, "survival_best_hud", BestScore.Read(Store, Log).ToString(CultureInfo.InvariantCulture));
         TimeDisappeair = LabelSteps;
         HeightBarre = Transform.LocalScale.Y;
         _gameBegin = FindObjectOfType<GameBegin>();

@@ -11,9 +11,7 @@ namespace Ragbrawl.Game.Meta;
 /// </summary>
 public sealed class GameOverClick : Component, IGameOverPanel
 {
-    public const string ScorePrefix = "Score: ", BestPrefix = "Best Score: ";
-
-    public Text? textScore, textHighScore;
+        public Text? textScore, textHighScore;
     /// <summary>The revival offer.</summary>
     public GameObject? survivalView { get; set; }
     /// <summary>The final result.</summary>
@@ -62,8 +60,8 @@ public sealed class GameOverClick : Component, IGameOverPanel
         if (survivalView != null && !survivalView.ActiveSelf && _gameoverView != null && _gameoverView.ActiveSelf) return;
         survivalView?.SetActive(false);
         _gameoverView?.SetActive(true);
-        if (textScore != null) textScore.Value = ScorePrefix + _score.ToString(CultureInfo.InvariantCulture);
-        if (textHighScore != null) textHighScore.Value = BestPrefix + _bestScore.ToString(CultureInfo.InvariantCulture);
+        if (textScore != null) textScore.Value = Localisation.ResourceManager.Text(Runtime, "survival_score", _score.ToString(CultureInfo.InvariantCulture));
+        if (textHighScore != null) textHighScore.Value = Localisation.ResourceManager.Text(Runtime, "survival_best", _bestScore.ToString(CultureInfo.InvariantCulture));
         GameManager.For(Runtime)?.ShowCoin(1);
     }
 

@@ -7,7 +7,7 @@ public sealed partial class MenuClick
 {
     /// <summary>Real seconds within which a second back press on the main page quits.</summary>
     public const float QuitWindow = 2f;
-    public const string QuitPrompt = "Press Esc again to quit";
+    public const string QuitPrompt = "menu_quit_prompt";
 
     /// <summary>The loading cover was up at the end of the last frame (the manager drops it as soon as the key is down).</summary>
     private bool _loadingShown;
@@ -56,6 +56,6 @@ public sealed partial class MenuClick
             return;
         }
         _quitAskedAt = Time.RealTime;
-        AdsManager.For(Runtime)?.ShowToast(QuitPrompt);
+        AdsManager.For(Runtime)?.ShowToast(Text(QuitPrompt));
     }
 }

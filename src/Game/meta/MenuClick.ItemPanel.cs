@@ -5,7 +5,7 @@ namespace Ragbrawl.Game.Meta;
 public sealed partial class MenuClick
 {
     public const string EnablePanelClip = "EnablePopupWeapon", DisablePanelClip = "DisablePopupWeapon";
-    public const string WeaponTitle = "Weapon", SkinsTitle = "Skins";
+    public const string WeaponTitle = "item_weapon_title", SkinsTitle = "item_skins_title";
     /// <summary>Where the left preview stands while the item panel is open for it.</summary>
     public const float LeftPreviewAsideX = 90f;
     public const float PreviewSlideSeconds = 0.25f;
@@ -50,7 +50,7 @@ public sealed partial class MenuClick
         listWeapon?.SetActive(weapons);
         _listSkins?.SetActive(!weapons);
         _panelAnim?.Play(EnablePanelClip);
-        if (_namePopup != null) _namePopup.Value = weapons ? WeaponTitle : SkinsTitle;
+        if (_namePopup != null) _namePopup.Value = Text(weapons ? WeaponTitle : SkinsTitle);
         PlacePanel(left);
         if (left)
         {

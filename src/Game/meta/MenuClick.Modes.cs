@@ -11,7 +11,7 @@ public sealed partial class MenuClick
     /// <summary>Where the right preview's caption stands: aside for the level control, or centred.</summary>
     public static readonly Vector2 EnemyCaptionAt = new(70.4f, 117.4f), SecondPlayerCaptionAt = new(-25.48f, 117.4f);
 
-    public const string NoNetworkTitle = "Oops!", NoNetworkText = "You must conect internet to play Online Mode.";
+    public const string NoNetworkTitle = "popup_oops", NoNetworkText = "popup_no_network";
     /// <summary>The popup's Wi-Fi picture.</summary>
     public const int WifiPicture = 3;
     /// <summary>The random arena request.</summary>
@@ -31,7 +31,7 @@ public sealed partial class MenuClick
         bool reachable = AdsManager.For(Runtime)?.CheckInternet() ?? Platform.IsNetworkReachable;
         if (!reachable)
         {
-            Manager()?._popupAmazing?.OpenConnectInternet(NoNetworkTitle, NoNetworkText, WifiPicture, 0);
+            Manager()?._popupAmazing?.OpenConnectInternet(Text(NoNetworkTitle), Text(NoNetworkText), WifiPicture, 0);
             return;
         }
         Offer(PositionAds.menu_online_button, _setUpOnline, "OnOnlineClick");

@@ -5,15 +5,14 @@ namespace Ragbrawl.Game.Meta;
 
 public sealed partial class MenuClick
 {
-    public const string FindingText = "Finding...", LetsGoText = "Let's go!";
+    /// <summary>Keys of the search's texts on the opponent's name and on the start line.</summary>
+    public const string FindingKey = "online_finding", StartInKey = "online_start_in", LetsGoKey = "online_lets_go";
     public const string LoadingClip = "Loading", StopLoadingClip = "StopLoading";
     /// <summary>The search lasts a random time in this range plus <see cref="SearchExtra"/>, in seconds.</summary>
     public const float SearchMin = 0.5f, SearchMax = 3f, SearchExtra = 0.5f;
     public const int CountdownFrom = 3;
     /// <summary>The online opponent wears one of the skins 1 to 14.</summary>
     public const int FirstOpponentSkin = 1, LastOpponentSkin = 14;
-
-    private static readonly string[] CountdownTexts = { "Start in 1", "Start in 2", "Start in 3" };
 
     /// <summary>The simulated search: "Finding...", the opponent found, a countdown, then Play.</summary>
     private IEnumerator StartingOnlineMode()
@@ -23,7 +22,7 @@ public sealed partial class MenuClick
         online?.ResetWeapon(false, 0);
         if (Manager() is { } chosen) online?.ShowLevel(chosen.AiLevel);
         if (flagImage != null) flagImage.Sprite = randomFlag;
-        SetText(namePlayerOnline, FindingText);
+        SetText(namePlayerOnline, Text(FindingKey));
         startGameText?.GameObject.SetActive(false);
         findingAnimation?.Play(LoadingClip);
         yield return Wait.ForSeconds(Random.Range(SearchMin, SearchMax) + SearchExtra);
@@ -42,10 +41,10 @@ public sealed partial class MenuClick
         startGameText?.GameObject.SetActive(true);
         for (int n = CountdownFrom; n >= 1; n--)
         {
-            SetText(startGameText, CountdownTexts[n - 1]);
+            SetText(startGameText, Localisation.ResourceManager.Text(Runtime, StartInKey, n.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             yield return Wait.ForSeconds(1f);
         }
-        SetText(startGameText, LetsGoText);
+        SetText(startGameText, Text(LetsGoKey));
         yield return Wait.ForSeconds(0.5f);
         OnGoClick();
     }

@@ -147,7 +147,7 @@ public sealed class PlayerMenu : Component
         SaveKeys.LockSkin(pending).Write(Store, 1);
         if (MenuClick.instance is { } menu && (uint)skinID < (uint)menu._listOneSkin.Count) menu._listOneSkin[skinID]._lock?.SetActive(false);
         SelectSkin();
-        GameManager.For(Runtime)?._popupAmazing?.Init("Congratulation", "You already own a new skin!", 1, pending - 1);
+        GameManager.For(Runtime)?._popupAmazing?.Init(Text(DailyRewardControl.RewardTitle), Text("popup_own_skin"), 1, pending - 1);
     }
 
     /// <summary>The unlock buttons of the weapon previewed: they act on the list entry of "idWeapon".</summary>
@@ -176,4 +176,6 @@ public sealed class PlayerMenu : Component
     {
         if (Instance == this) Instance = null;
     }
+
+    private string Text(string key) => Localisation.ResourceManager.Text(Runtime, key);
 }

@@ -10,7 +10,8 @@ public sealed class PopupAmazing : Component
     /// <summary>Played when the popup shows.</summary>
     public const string OpenClip = "PopupEnable";
 
-    public const string HeroText = "Let's write the name of hero that you want!";
+    /// <summary>The text asking for a hero of the player's own.</summary>
+    public const string HeroText = "popup_hero_text";
 
     public Animator? _anim;
     /// <summary>The closing animation; its end hides the popup.</summary>
@@ -39,7 +40,7 @@ public sealed class PopupAmazing : Component
         if (kind == 1 && index >= _spriteSkins.Length)
         {
             // A skin past the collection: the player is asked for a hero of their own.
-            SetTexts(title, HeroText);
+            SetTexts(title, Text(HeroText));
             SetPicture(_random);
             ShowGroup(_write);
             return;
@@ -65,14 +66,14 @@ public sealed class PopupAmazing : Component
     }
 
     /// <summary>Today's daily gift is already taken.</summary>
-    public void CombackTomorow() => Message("Oops!", "Please come back tomorrow to get more amazing gift!", _coin, _great);
+    public void CombackTomorow() => Message("popup_oops", "popup_come_back", _coin, _great);
 
-    public void RewardNotReady() => Message("Oops!", "Sorry! Video is not ready!", _video);
+    public void RewardNotReady() => Message("popup_oops", "popup_video_not_ready", _video);
 
-    public void ComingSoon() => Message("Coming Soon!", "This funcion is coming soon!", _iconComingSoon);
+    public void ComingSoon() => Message("popup_coming_soon_title", "popup_coming_soon", _iconComingSoon);
 
     /// <summary>What a coin unlock says while the game has no shop to send the player to.</summary>
-    public void NotEnoughCoins() => Message("Oops!", "Not enough coins! Win fights to earn more.", _coin);
+    public void NotEnoughCoins() => Message("popup_oops", "popup_not_enough_coins", _coin);
 
     /// <summary>Plays the closing animation, whose end hides the popup.</summary>
     public void ClosePopup()
@@ -83,15 +84,17 @@ public sealed class PopupAmazing : Component
 
     public void Close() => GameObject.SetActive(false);
 
-    private void Message(string title, string text, Sprite? picture) => Message(title, text, picture, _ok);
+    private void Message(string titleKey, string textKey, Sprite? picture) => Message(titleKey, textKey, picture, _ok);
 
-    private void Message(string title, string text, Sprite? picture, GameObject? group)
+    private void Message(string titleKey, string textKey, Sprite? picture, GameObject? group)
     {
         Show();
-        SetTexts(title, text);
+        SetTexts(Text(titleKey), Text(textKey));
         SetPicture(picture);
         ShowGroup(group);
     }
+
+    private string Text(string key) => Localisation.ResourceManager.Text(Runtime, key);
 
     private void Show()
     {

@@ -171,7 +171,7 @@ public sealed class SettingsControl : Component
             _joystick.Sprite = _spriteJoystick[right ? 1 : 0];
             if (_joystick.Rect is { } rect) rect.AnchoredPosition = knob;
         }
-        if (_joystickText != null) _joystickText.Value = right ? "Right" : "Left";
+        if (_joystickText != null) _joystickText.Value = Localisation.ResourceManager.Text(Runtime, right ? "state_right" : "state_left");
     }
 
     private bool InFight() => Runtime.ActiveScene?.Name == SceneNames.GamePlay;

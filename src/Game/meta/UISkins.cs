@@ -49,7 +49,7 @@ public sealed class UISkins : Component
     {
         if (idSkins > LastSkin)
         {
-            GameManager.For(Runtime)?._popupAmazing?.Init("YOUR HERO", PopupAmazing.HeroText, 1, idSkins - 1);
+            GameManager.For(Runtime)?._popupAmazing?.Init(Localisation.ResourceManager.Text(Runtime, "popup_your_hero"), Localisation.ResourceManager.Text(Runtime, PopupAmazing.HeroText), 1, idSkins - 1);
             return;
         }
         var menu = MenuClick.instance;

@@ -116,7 +116,7 @@ public sealed class UIWeapon : Component
         ShowBadges();
         var manager = GameManager.For(Runtime);
         manager?.OnChangeWeapon(weaponIndex, isB);
-        manager?._popupAmazing?.Init("Congratulation", "You already own a new weapon!", 2, weaponIndex - 1);
+        manager?._popupAmazing?.Init(Text(DailyRewardControl.RewardTitle), Text("popup_own_weapon"), 2, weaponIndex - 1);
     }
 
     /// <summary>Owned at once, without a price (the unlock-all offer).</summary>
@@ -161,4 +161,6 @@ public sealed class UIWeapon : Component
         _priceBadge?.SetActive(isLock == CoinLocked);
         _videoBadge?.SetActive(isLock == VideoLocked);
     }
+
+    private string Text(string key) => Localisation.ResourceManager.Text(Runtime, key);
 }

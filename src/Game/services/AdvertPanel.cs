@@ -43,7 +43,7 @@ public sealed class AdvertPanel : Component
         _shownSeconds = -1;
         Completed = false;
         _onClosed = onClosed;
-        if (_title != null) _title.Value = kind == AdvertKind.Rewarded ? "Rewarded video" : "Advert";
+        if (_title != null) _title.Value = Text(kind == AdvertKind.Rewarded ? "ad_title_rewarded" : "ad_title");
         GameObject.SetActive(true);
         Refresh();
     }
@@ -77,8 +77,12 @@ public sealed class AdvertPanel : Component
         string left = seconds.ToString(CultureInfo.InvariantCulture);
         bool rewarded = Kind == AdvertKind.Rewarded;
         if (_countdown != null)
-            _countdown.Value = Completed ? (rewarded ? "Reward earned!" : "Thanks for watching") : (rewarded ? "Reward in " + left : left);
+            _countdown.Value = Completed ? Text(rewarded ? "ad_reward_earned" : "ad_thanks") : rewarded ? Text("ad_reward_in", left) : left;
         if (_closeLabel != null)
-            _closeLabel.Value = Completed ? (rewarded ? "Collect" : "Close") : (rewarded ? "Skip" : "Close in " + left);
+            _closeLabel.Value = Completed ? Text(rewarded ? "ad_collect" : "ad_close") : rewarded ? Text("ad_skip") : Text("ad_close_in", left);
     }
+
+    private string Text(string key) => Localisation.ResourceManager.Text(Runtime, key);
+
+    private string Text(string key, string arg) => Localisation.ResourceManager.Text(Runtime, key, arg);
 }

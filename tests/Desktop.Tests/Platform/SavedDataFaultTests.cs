@@ -99,6 +99,18 @@ public sealed class SavedDataFaultTests : IDisposable
 
     private (int Exit, string Stderr) RunGame(bool asOther, params string[] args)
     {
+        // A program file just copied can be "busy" for a moment: a process another test forks at
+        // that instant holds the copy's write handle until it executes. Such a start never ran.
+        for (int attempt = 1; ; attempt++)
+        {
+            var run = RunGameOnce(asOther, args);
+            if (run.Exit != 126 || !run.Stderr.Contains("Text file busy", StringComparison.Ordinal) || attempt == 5) return run;
+            Thread.Sleep(200 * attempt);
+        }
+    }
+
+    private (int Exit, string Stderr) RunGameOnce(bool asOther, string[] args)
+    {
         string exe = Path.Combine(AppContext.BaseDirectory, "ragbrawl");
         var start = new ProcessStartInfo { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         if (asOther && IsRoot)
@@ -126,6 +138,7 @@ public sealed class SavedDataFaultTests : IDisposable
     private string CopyOfProgram()
     {
         string bin = Path.Combine(_root, "bin");
+        if (File.Exists(Path.Combine(bin, "ragbrawl"))) return Path.Combine(bin, "ragbrawl");
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
         {
             string name = Path.GetFileName(file);

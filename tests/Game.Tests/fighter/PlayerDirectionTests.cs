@@ -305,6 +305,59 @@ public class PlayerDirectionTests
         Assert.Equal(0, r.Pd.apartSteps);
     }
 
+    /// <summary>A computer sees its opponent move only after its level's reaction time: level 1 late, level 9 at once.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void AComputerTurnsToAMovedOpponentAfterItsReactionTime(int level)
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        var goal = r.World.Scene.Create("Goal").Transform;
+        goal.Position = new Vector3(5, 0, 0);
+        r.Pd.target = goal;
+        r.World.Manager.AiLevel = level;
+        r.World.Steps(1);
+        r.Pd.CancelInvoke(); // no decisions: only the seek turns the aim
+        r.World.Steps(ComputerSkill.MaxReactionSteps + 1);
+        Assert.True(r.Pd.direction.X > 0);
+
+        goal.Position = new Vector3(-5, 0, 0);
+        int reaction = ComputerSkill.ForLevel(level).ReactionSteps, turnedAfter = 0;
+        while (r.Pd.direction.X > 0 && turnedAfter <= ComputerSkill.MaxReactionSteps + 1)
+        {
+            r.World.Steps(1);
+            turnedAfter++;
+        }
+        Assert.Equal(reaction + 1, turnedAfter);
+    }
+
+    /// <summary>
+    /// A careful computer keeps its ability for later when letting it go would carry it over the void:
+    /// its body stands at the right end of a floor; aimed back over the floor it lets go, aimed out past
+    /// the end it holds on. Level 1 lets go wherever it aims.
+    /// </summary>
+    [Theory]
+    [InlineData(9, -1f, true)]
+    [InlineData(9, 1f, false)]
+    [InlineData(1, 1f, true)]
+    public void ACarefulComputerNeverLetsGoOverTheVoid(int level, float aimX, bool letsGo)
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        var floor = r.World.Scene.Create("Floor");
+        floor.Layer = Layers.Ground;
+        floor.Transform.Position = new Vector3(0, 0, 0);
+        floor.AddComponent<BoxCollider2D>().Size = new Vector2(22, 1); // ends at x = 11, under the body at (10, 3)
+        r.World.Manager.AiLevel = level;
+        r.World.Steps(1);
+        r.Pd.CancelInvoke();
+        r.Pd.Skill = r.Pd.Skill with { AimError = 0 }; // the aim as set, not thrown off
+        r.Pd.direction = new Vector2(aimX, 0);
+        r.Pd.ability = 0;
+        r.Pd.ApplySkill();
+        Assert.Equal(letsGo, r.Pd.ability == 0);
+    }
+
     [Fact]
     public void AiMasterSteersByItselfInTwoPlayerMode()
     {

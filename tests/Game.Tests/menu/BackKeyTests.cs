@@ -44,7 +44,7 @@ public class BackKeyTests
         Assert.Equal(top < Open.SetUp, menu.characterView!.ActiveSelf);
         // On the main page one press only asks for another.
         Assert.False(platform.QuitRequested);
-        Assert.Equal(top == Open.Nothing, rt.Ads()._toast!.Current == MenuClick.QuitPrompt);
+        Assert.Equal(top == Open.Nothing, rt.Ads()._toast!.Current == "Press Esc again to quit");
     }
 
     [Theory]

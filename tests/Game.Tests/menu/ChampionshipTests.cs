@@ -70,7 +70,7 @@ public class ChampionshipTests
         Assert.Equal(ChampionshipControl.Gold, control._lineWin!.Color);
         Assert.True(control._buttonDone!.GameObject.ActiveSelf);
         Assert.False(rt.Menu().buttonPlay!.ActiveSelf);
-        Assert.Equal(ChampionshipControl.ClaimText, control._doneLabel!.Value);
+        Assert.Equal("Claim", control._doneLabel!.Value);
         var saved = Saved(rt);
         Assert.Equal((false, -1), (saved.championShip, saved._countRound));
         Assert.All(saved._listSttLeft.Concat(saved._listSttRight), s => Assert.Equal(0, s));
@@ -109,7 +109,7 @@ public class ChampionshipTests
             }
 
         control.InitOldChampion(false);
-        Assert.Equal(ChampionshipControl.TryAgainText, control._doneLabel!.Value);
+        Assert.Equal("Try again", control._doneLabel!.Value);
         Assert.Equal(ChampionshipControl.Faint, control._lineLeft[0]!.Color);
         int coins = rt.Manager()._coin;
         rt.Press(ChampionshipPageBuilder.DoneButton);

@@ -146,7 +146,7 @@ public class CollectionTests
         rt.Press("Skin 15");
         var popup = rt.Manager()._popupAmazing!;
         Assert.Equal("YOUR HERO", popup._titleAmazing!.Value);
-        Assert.Equal(PopupAmazing.HeroText, popup._desAmazing!.Value);
+        Assert.Equal("Let's write the name of hero that you want!", popup._desAmazing!.Value);
         Assert.True(popup._write!.ActiveSelf);
         Assert.False(popup._great!.ActiveSelf);
         Assert.Equal(0, rt.Preview(left: true).skinID);

@@ -26,7 +26,7 @@ public class OnlineSearchTests
 
         Assert.Equal(SceneNames.GamePlay, rt.ActiveScene!.Name);
         Assert.Equal(new[] { "Start in 3", "Start in 2", "Start in 1", "Let's go!" }, countdown);
-        Assert.Equal(MenuClick.FindingText, names[0]);
+        Assert.Equal("Finding...", names[0]);
         Assert.Equal(m.onlineInformaion[m.playerOnlineIndex].namePlayer, names[^1]);
         Assert.True(m.OnlineMode && m.OnePlayer);
         Assert.InRange(m.AiLevel, 3, 9);
@@ -41,7 +41,7 @@ public class OnlineSearchTests
         var rt = MenuTest.Start();
         var menu = rt.Menu();
         rt.Press(MainPageBuilder.OnlineButton);
-        Assert.Equal(MenuClick.FindingText, menu.namePlayerOnline!.Value);
+        Assert.Equal("Finding...", menu.namePlayerOnline!.Value);
 
         rt.Back();
         rt.Seconds(10);
@@ -61,8 +61,8 @@ public class OnlineSearchTests
         rt.Press(MainPageBuilder.OnlineButton);
 
         Assert.True(popup.IsShowing);
-        Assert.Equal(MenuClick.NoNetworkTitle, popup._titleAmazing!.Value);
-        Assert.Equal(MenuClick.NoNetworkText, popup._desAmazing!.Value);
+        Assert.Equal("Oops!", popup._titleAmazing!.Value);
+        Assert.Equal("You must conect internet to play Online Mode.", popup._desAmazing!.Value);
         Assert.Same(popup._wifi, popup._spriteAmazing!.Sprite);
         Assert.True(popup._ok!.ActiveSelf);
         Assert.False(rt.Menu().characterView!.ActiveSelf);

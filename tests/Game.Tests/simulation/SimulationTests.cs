@@ -61,6 +61,23 @@ public class SimulationTests
         Assert.InRange(summary.Framed, 0.98, 1);
     }
 
+    /// <summary>
+    /// The levels mean something: level 9 aims true, reacts at once and keeps its dash from carrying
+    /// it over the void, level 1 aims wide and late; on the island level 9 wins most rounds, on either
+    /// side and with either weapon.
+    /// </summary>
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(1, 9)]
+    public void LevelNineBeatsLevelOneClearly(int blue, int red)
+    {
+        var simulation = new FightSimulation(new SimulationOptions { Rounds = 20, Seed = 1, Arena = 0, WeaponBlue = 1, WeaponRed = 2, BlueLevel = blue, Level = red });
+        var summary = new SimulationSummary();
+        simulation.Run(summary.Add);
+        int strongWins = blue == 9 ? summary.Blue : summary.Red;
+        Assert.True(strongWins >= 13, $"level 9 won {strongWins} of 20");
+    }
+
     [Fact]
     public void EachSideCanPlayAtItsOwnLevel()
     {

@@ -6,7 +6,8 @@ namespace Ragbrawl.Game.Tests.Survival;
 /// <summary>The real fight scene in survival, started as the menu would start it.</summary>
 internal static class SurvivalRun
 {
-    public static Runtime Start(Action<MemoryKeyValueStore>? store = null) => IntoSurvival(GameTest.Start(SceneNames.GamePlay, store: store));
+    public static Runtime Start(Action<MemoryKeyValueStore>? store = null, string language = "English") =>
+        IntoSurvival(GameTest.Start(SceneNames.GamePlay, language: language, store: store));
 
     /// <summary>A game that keeps its saved data in <paramref name="dataDirectory"/>, as the desktop does.</summary>
     public static Runtime StartFromFolder(string dataDirectory)

@@ -13,11 +13,11 @@ public static class EndgamePanelBuilder
     {
         var row = UIKit.Rect(canvas, ObjectName, Place.Center(0, -90, 640, 96)).GameObject;
         var panel = row.AddComponent<PopupEndgame>();
-        var home = UIKit.Button(row, HomeButton, "Home", ButtonStyle.Secondary, Place.Center(-170, 0, 280, 0), panel.HomeClick);
-        UIKit.Icon(home.GameObject, "Icon", Icons.Home, new Place(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(40)), Palette.Text);
-        var next = UIKit.Button(row, NextButton, "Next fight", ButtonStyle.Primary with { Height = 84, FontSize = 36 }, Place.Center(170, 0, 280, 0), panel.NextClick);
+        var home = UIKit.Button(row, HomeButton, Localisation.ResourceManager.Text(row, "fight_home"), ButtonStyle.Secondary, Place.Center(-165, 0, 300, 0), panel.HomeClick);
+        UIKit.LeadingIcon(home, Icons.Home, Palette.Text);
+        var next = UIKit.Button(row, NextButton, Localisation.ResourceManager.Text(row, "fight_next"), ButtonStyle.Primary with { Height = 84, FontSize = 32 }, Place.Center(165, 0, 300, 0), panel.NextClick);
         next.FocusFirst = true;
-        UIKit.Icon(next.GameObject, "Icon", MenuIcons.Play, new Place(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(40)), Palette.Navy);
+        UIKit.LeadingIcon(next, MenuIcons.Play, Palette.Navy);
         row.SetActive(false);
         return panel;
     }

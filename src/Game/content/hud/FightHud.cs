@@ -68,12 +68,15 @@ public static class FightHud
         manager._coinScale = bounce;
     }
 
+    public const float CaptionSize = 68;
+
     private static (Image, Sprite?[]) BuildBanner(GameObject canvas)
     {
         var sprites = ResultSprites.Build();
         var image = UIKit.Icon(canvas, "_messEndgame", sprites[0]!, Place.Center(0, 150, 640, 170), Color.White);
         image.SetNativeSize();
-        var caption = UIKit.Label(image.GameObject, "Caption", "", new TextStyle(84, Palette.Text, Shadow: false), Place.Fill);
+        // Sized so the longest caption of any language stays on the ribbon's plate.
+        var caption = UIKit.Label(image.GameObject, "Caption", "", new TextStyle(CaptionSize, Palette.Text, Shadow: false), Place.Fill);
         caption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, 6);
         var banner = image.GameObject.AddComponent<ResultBanner>();
         banner.image = image;

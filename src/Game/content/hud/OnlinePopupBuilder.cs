@@ -24,13 +24,13 @@ public static class OnlinePopupBuilder
         var popup = UIKit.Rect(screen, "_popupFinding", Place.Fill).GameObject;
         UIKit.Backdrop(popup);
         var card = UIKit.Panel(popup, "Card", Place.Center(0, 0, 860, 440), PanelStyle.Card).GameObject;
-        UIKit.Label(card, "Title", "Finding a player…", TextStyle.Heading, Place.Top(30, 800, 64));
+        UIKit.Label(card, "Title", Localisation.ResourceManager.Text(card, "online_finding_player"), TextStyle.Heading, Place.Top(30, 800, 64));
         // The popup covers the fight's home button, and leaving must stay one press away.
         UIKit.IconButton(card, "Home", Icons.Home, ButtonStyle.Icon with { Height = 64 }, new Place(new Vector2(0, 1), new Vector2(18, -18), Vector2.Zero), manager.OnHomeClick);
 
         manager.you = Portrait(card, "you", -250);
-        UIKit.Label(card, "You Name", "You", new TextStyle(34, FighterMarks.Blue), Place.Center(-250, -110, 300, 48));
-        UIKit.Label(card, "Versus", "VS", new TextStyle(72, Palette.Gold), Place.Center(0, 0, 160, 90));
+        UIKit.Label(card, "You Name", Localisation.ResourceManager.Text(card, "hud_you"), new TextStyle(34, FighterMarks.Blue), Place.Center(-250, -110, 300, 48));
+        UIKit.Label(card, "Versus", Localisation.ResourceManager.Text(card, "online_versus"), new TextStyle(72, Palette.Gold), Place.Center(0, 0, 160, 90));
         manager.player2 = Portrait(card, "player2", 250);
         manager.weaponLeft = WeaponPictures(card, -250, red: false);
         manager.weaponRight = WeaponPictures(card, 250, red: true);

@@ -31,7 +31,7 @@ public sealed class ResultBanner : Component
         for (int i = 0; i < ResultSprites.Rows.Length; i++)
         {
             if (ResultSprites.Rows[i].Caption != sprite.Name) continue;
-            caption.Value = sprite.Name;
+            caption.Value = Localisation.ResourceManager.Text(Runtime, ResultSprites.Rows[i].Key);
             caption.Color = ResultSprites.Rows[i].Ink;
         }
     }

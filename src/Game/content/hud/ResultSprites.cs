@@ -5,20 +5,23 @@ namespace Ragbrawl.Game.Content.Hud;
 
 /// <summary>
 /// The five end-of-round banners, in the order of the result pictures: a ribbon in the
-/// result's colour; the caption is drawn by <see cref="ResultBanner"/> from the banner's name.
+/// result's colour; the caption is drawn by <see cref="ResultBanner"/> for the banner's name.
 /// </summary>
 public static class ResultSprites
 {
     public static readonly Vector2 Size = new(6.4f, 1.7f);
 
-    /// <summary>Caption and colour per result, indexed like the result pictures.</summary>
-    public static readonly (string Caption, Color Fill, Color Ink)[] Rows =
+    /// <summary>
+    /// Per result, indexed like the result pictures: the picture's name (the English caption),
+    /// the key of the caption shown in the player's language, and the colours.
+    /// </summary>
+    public static readonly (string Caption, string Key, Color Fill, Color Ink)[] Rows =
     {
-        ("You win!", Palette.Success, Palette.Text),
-        ("You lose", Palette.Danger, Palette.Text),
-        ("Blue wins", FighterMarks.Blue, Palette.Navy),
-        ("Red wins", FighterMarks.Red, Palette.Navy),
-        ("Round won!", Palette.Gold, Palette.Navy),
+        ("You win!", "result_you_win", Palette.Success, Palette.Text),
+        ("You lose", "result_you_lose", Palette.Danger, Palette.Text),
+        ("Blue wins", "result_blue_wins", FighterMarks.Blue, Palette.Navy),
+        ("Red wins", "result_red_wins", FighterMarks.Red, Palette.Navy),
+        ("Round won!", "result_round_won", Palette.Gold, Palette.Navy),
     };
 
     public static Sprite?[] Build()

@@ -36,7 +36,7 @@ public static class ScoreBoardBuilder
         left.GameObject.SetActive(false);
         right.GameObject.SetActive(false);
 
-        var name1 = Text(scene, hud, "namePlayer1", "You", NameSize, Palette.Text, TextAnchor.MiddleLeft);
+        var name1 = Text(scene, hud, "namePlayer1", Localisation.ResourceManager.Text(scene.Runtime, "hud_you"), NameSize, Palette.Text, TextAnchor.MiddleLeft);
         layout.Add(name1.GameObject, -1, new Vector2(6.2f, -3.1f));
         var flag1 = Flag(scene, hud, "flagPlayer1");
         layout.Add(flag1.GameObject, -1, new Vector2(5.1f, -3.1f));

@@ -38,13 +38,13 @@ public static class ChampionshipPageBuilder
     {
         const float width = 460, height = 420;
         var card = UIKit.Panel(view, "Difficulty", Place.Center(150, -20, width, height), MenuStyle.Card).GameObject;
-        UIKit.Label(card, "Title", "Championship", MenuStyle.Caption with { Color = Palette.Gold }, Place.Top(14, width - 40, 50));
-        UIKit.Label(card, "Rule", "Win four matches in a row\nto take the title", MenuStyle.Small, Place.Top(66, width - 40, 64));
+        UIKit.Label(card, "Title", Localisation.ResourceManager.Text(card, "mode_championship"), MenuStyle.Caption with { Color = Palette.Gold }, Place.Top(14, width - 40, 50));
+        UIKit.Label(card, "Rule", Localisation.ResourceManager.Text(card, "champ_rule"), MenuStyle.Small, Place.Top(66, width - 40, 64));
         var marker = UIKit.Panel(card, "Choosen", Place.Top(150, 390, 80), new PanelStyle(Palette.Gold, 20, Shadow: false, OutlineWidth: 0));
         control._choosen = marker.GetComponent<RectTransform>();
-        control._easy = Choice(card, EasyButton, "Easy", ChampionshipControl.Rewards[0], 0, control);
-        control._normal = Choice(card, NormalButton, "Normal", ChampionshipControl.Rewards[1], 1, control);
-        control._hard = Choice(card, HardButton, "Hard", ChampionshipControl.Rewards[2], 2, control);
+        control._easy = Choice(card, EasyButton, Localisation.ResourceManager.Text(card, "champ_easy"), ChampionshipControl.Rewards[0], 0, control);
+        control._normal = Choice(card, NormalButton, Localisation.ResourceManager.Text(card, "champ_normal"), ChampionshipControl.Rewards[1], 1, control);
+        control._hard = Choice(card, HardButton, Localisation.ResourceManager.Text(card, "champ_hard"), ChampionshipControl.Rewards[2], 2, control);
         control._choosen!.AnchoredPosition = control._easy.AnchoredPosition;
         return card;
     }
@@ -94,11 +94,11 @@ public static class ChampionshipPageBuilder
         var crown = UIKit.Panel(bracket, "Champion", Place.Center(0, ChampionY, ChampionSide + 10, ChampionSide + 10), new PanelStyle(Palette.Panel, 20, OutlineWidth: 3));
         crown.RaycastTarget = false;
         control._iconWin = UIKit.Icon(crown.GameObject, "Fighter", SkinPortraits.Unknown, Place.Center(0, 0, ChampionSide, ChampionSide), Color.White);
-        UIKit.Label(bracket, "Champion Caption", "Champion", MenuStyle.Badge with { FontSize = 24 }, Place.Center(0, ChampionY + ChampionSide / 2 + 22, 200, 32));
+        UIKit.Label(bracket, "Champion Caption", Localisation.ResourceManager.Text(bracket, "champ_champion"), MenuStyle.Badge with { FontSize = 24 }, Place.Center(0, ChampionY + ChampionSide / 2 + 22, 200, 32));
 
         var marker = UIKit.Panel(bracket, "You Are Here", Place.Center(0, 0, 140, 30), new PanelStyle(Palette.Gold, 15, Shadow: false, OutlineWidth: 0));
         marker.RaycastTarget = false;
-        UIKit.Label(marker.GameObject, "Label", "You are here", MenuStyle.Name with { FontSize = 20, Color = Palette.Navy }, Place.Fill);
+        UIKit.Label(marker.GameObject, "Label", Localisation.ResourceManager.Text(bracket, "champ_you_are_here"), MenuStyle.Name with { FontSize = 20, Color = Palette.Navy }, Place.Fill);
         control._youHere = marker.GetComponent<RectTransform>();
         for (int k = 0; k < 4; k++)
         {
@@ -106,11 +106,11 @@ public static class ChampionshipPageBuilder
             control._positionYouHere[k] = at + new Vector2(0, Icon / 2 + 22);
         }
 
-        var done = UIKit.Button(bracket, DoneButton, ChampionshipControl.ClaimText, ButtonStyle.Primary, Place.Bottom(30, 380, 0), control.ButtonClaim);
+        var done = UIKit.Button(bracket, DoneButton, Localisation.ResourceManager.Text(bracket, ChampionshipControl.ClaimKey), ButtonStyle.Primary, Place.Bottom(30, 380, 0), control.ButtonClaim);
         done.FocusFirst = true;
         control._buttonDone = done.GetComponent<Image>();
         control._doneLabel = done.GetComponentInChildren<Text>();
-        control._doneIcon = UIKit.Icon(done.GameObject, "Icon", Icons.Coin, new Place(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(48, 48)), Color.White);
+        control._doneIcon = UIKit.LeadingIcon(done, Icons.Coin, Color.White);
         control._claim = Icons.Coin;
         control._tryAgain = MenuIcons.Back;
         done.GameObject.SetActive(false);

@@ -43,7 +43,7 @@ public static class ItemPanelBuilder
         // The panel stands at the far edge from the fighter being dressed, over the other card.
         menu._panelForLeft = new Vector2(-PreviewBuilder.EdgeGap, PreviewBuilder.Drop);
         menu._panelForRight = new Vector2(PreviewBuilder.EdgeGap, PreviewBuilder.Drop);
-        menu._namePopup = UIKit.Label(card.GameObject, "Title", MenuClick.WeaponTitle, TextStyle.Heading with { FontSize = 44 },
+        menu._namePopup = UIKit.Label(card.GameObject, "Title", Localisation.ResourceManager.Text(card.GameObject, MenuClick.WeaponTitle), TextStyle.Heading with { FontSize = 44 },
             new Place(new Vector2(0, 1), new Vector2(28, -12), new Vector2(400, 64)), TextAnchor.MiddleLeft);
         UIKit.IconButton(card.GameObject, "Close", MenuIcons.Close, ButtonStyle.Icon with { Height = 64 }, new Place(new Vector2(1, 1), new Vector2(-14, -12), Vector2.Zero), menu.ClosePopupWeapon);
 
@@ -96,12 +96,12 @@ public static class ItemPanelBuilder
     private static void Legend(GameObject list)
     {
         var row = UIKit.Rect(list, "Legend", new Place(new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(CardWidth - 60, 44))).GameObject;
-        (Sprite Icon, string Text)[] keys = { (MenuIcons.Video, "Unlock with a video"), (Icons.Coin, "Buy with coins") };
+        (Sprite Icon, string Name, string Key)[] keys = { (MenuIcons.Video, "Unlock with a video", "item_legend_video"), (Icons.Coin, "Buy with coins", "item_legend_coins") };
         for (int i = 0; i < keys.Length; i++)
         {
             float x = (i - 0.5f) * 320;
-            UIKit.Icon(row, "Key " + keys[i].Text, keys[i].Icon, Place.Center(x - 90, 0, 34, 34), Color.White);
-            UIKit.Label(row, "Meaning " + keys[i].Text, keys[i].Text, MenuStyle.Small, Place.Center(x + 56, 0, 240, 40), TextAnchor.MiddleLeft);
+            UIKit.Icon(row, "Key " + keys[i].Name, keys[i].Icon, Place.Center(x - 90, 0, 34, 34), Color.White);
+            UIKit.Label(row, "Meaning " + keys[i].Name, Localisation.ResourceManager.Text(row, keys[i].Key), MenuStyle.Small, Place.Center(x + 56, 0, 240, 40), TextAnchor.MiddleLeft);
         }
     }
 
@@ -120,14 +120,14 @@ public static class ItemPanelBuilder
             bool skin = SkinBook.IsSkin(k);
             UIKit.Icon(tile, "Portrait", MenuPictures.Skin(k), new Place(new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(SkinPortrait, SkinPortrait)),
                 skin ? MenuPictures.SkinTint(k, red: false) : Color.White);
-            UIKit.Label(tile, "Name", skin ? SkinBook.Name(k) : "New hero", MenuStyle.Small with { Color = Palette.Text },
+            UIKit.Label(tile, "Name", skin ? Localisation.ItemNames.Skin(tile.Runtime, k) : Localisation.ResourceManager.Text(tile, "skin_new_hero"), MenuStyle.Small with { Color = Palette.Text },
                 new Place(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(SkinTileWidth - 6, 30)));
             // A new-hero entry is a request, not a skin: nothing to unlock.
             if (!skin) continue;
             entry._lock = Corner(tile, MenuIcons.Lock);
             entry._lock.SetActive(false);
         }
-        UIKit.Label(list, "Hint", "Locked skins: pick one, then unlock it with a video on the fighter card.", MenuStyle.Small,
+        UIKit.Label(list, "Hint", Localisation.ResourceManager.Text(list, "item_skins_hint"), MenuStyle.Small,
             new Place(new Vector2(0.5f, 0), new Vector2(0, 28), new Vector2(CardWidth - 60, 40)));
         list.SetActive(false);
         return list;

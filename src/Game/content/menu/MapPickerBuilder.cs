@@ -28,7 +28,7 @@ public static class MapPickerBuilder
         for (int n = 0; n < pictures.Length; n++)
         {
             pictures[n] = MenuPictures.Arena(n);
-            names[n] = MenuPictures.ArenaName(n);
+            names[n] = MenuPictures.ArenaName(card.Runtime, n);
         }
         picker._listMap = pictures;
         picker._mapNames = names;
@@ -46,7 +46,7 @@ public static class MapPickerBuilder
         var frame = UIKit.Panel(card, "Picture Frame", Place.Top(40, PictureSize.X + 8, PictureSize.Y + 8), MenuStyle.Inset);
         frame.RaycastTarget = false;
         UIKit.Icon(frame.GameObject, "Picture", MenuPictures.RandomArena, Place.Center(0, 0, PictureSize.X, PictureSize.Y), Color.White);
-        UIKit.Label(card, "Name", "Online fights draw their arena", MenuStyle.Name, Place.Top(248, 460, 44));
+        UIKit.Label(card, "Name", Localisation.ResourceManager.Text(card, "menu_online_arena"), MenuStyle.Name, Place.Top(248, 460, 44));
 
         var row = UIKit.Rect(frame.GameObject, "Searching", Place.Bottom(14, 120, 30)).GameObject;
         var dots = new Transform[3];

@@ -29,8 +29,8 @@ public static class MenuPictures
     /// <summary>The picture of arena <paramref name="index"/> for the map picker; 21 is the random request.</summary>
     public static Sprite Arena(int index) => index == ArenaCatalog.Random ? RandomArena : ArenaPictures.Build(index);
 
-    public static string ArenaName(int index) =>
-        index == ArenaCatalog.Random ? "Random arena" : ArenaCatalog.IsValid(index) ? ArenaCatalog.Get(index).Name : "";
+    public static string ArenaName(Runtime runtime, int index) =>
+        index == ArenaCatalog.Random ? Localisation.ResourceManager.Text(runtime, "menu_random_arena") : ArenaCatalog.IsValid(index) ? Localisation.ItemNames.Arena(runtime, index) : "";
 
     /// <summary>A dark 16:9 card with a question mark.</summary>
     public static Sprite RandomArena => _randomArena ??= new Sprite("menu_random_arena", Compose(

@@ -19,9 +19,9 @@ public static class PopupBuilder
         popup._desAmazing = UIKit.Label(card, "Text", "", TextStyle.Body, Place.Top(252, CardWidth - 80, 96));
         popup._desAmazing.Wrap = true;
 
-        popup._great = Group(card, "_great", "Great!", popup, out popup._textButton);
-        popup._ok = Group(card, "_ok", "OK", popup, out _);
-        popup._write = Group(card, "_write", "OK", popup, out _);
+        popup._great = Group(card, "_great", Localisation.ResourceManager.Text(card, "popup_great"), popup, out popup._textButton);
+        popup._ok = Group(card, "_ok", Localisation.ResourceManager.Text(card, "popup_ok"), popup, out _);
+        popup._write = Group(card, "_write", Localisation.ResourceManager.Text(card, "popup_ok"), popup, out _);
 
         popup._iconComingSoon = MenuIcons.Hourglass;
         popup._wifi = MenuIcons.Wifi;

@@ -37,7 +37,7 @@ public static class PreviewBuilder
         preview.isOnline = online;
         preview.sideTint = MenuPictures.SkinTint(0, red: !left);
         preview.listSkin = Portraits();
-        preview._skinNames = SkinNames();
+        preview._skinNames = SkinNames(card.Runtime);
 
         Portrait(card, menu, preview, side);
         if (!online)
@@ -120,7 +120,7 @@ public static class PreviewBuilder
         UIKit.Icon(lockGroup, "Padlock", MenuIcons.Lock, portraitCorner, Color.White);
         var face = TapFaces.Face(lockGroup, left ? "Verrou Bleu" : "Verrou Rouge", Place.Top(NameY, 210, 64), MenuStyle.Unlock);
         face.AddListener(() => preview.OnUnLockSkinClick(left));
-        UnlockLabel(face.GameObject, MenuIcons.Video, "Unlock");
+        UnlockLabel(face.GameObject, MenuIcons.Video, Localisation.ResourceManager.Text(card, "item_unlock"));
         lockGroup.SetActive(false);
         preview.btLock = lockGroup;
     }
@@ -152,10 +152,10 @@ public static class PreviewBuilder
         return all;
     }
 
-    private static string[] SkinNames()
+    private static string[] SkinNames(Runtime runtime)
     {
         var all = new string[SkinBook.Count];
-        for (int k = 0; k < all.Length; k++) all[k] = SkinBook.Name(k);
+        for (int k = 0; k < all.Length; k++) all[k] = Localisation.ItemNames.Skin(runtime, k);
         return all;
     }
 }

@@ -38,7 +38,7 @@ public static class PreviewWeapons
         {
             var picture = UIKit.Icon(holder, "Weapon Picture " + n.ToString(System.Globalization.CultureInfo.InvariantCulture), MenuPictures.Weapon(n),
                 Place.Center(0, 0, PictureSide, PictureSide), tint).GameObject;
-            string label = n == 0 ? "Random" : WeaponCatalog.Get(n).DisplayName;
+            string label = Localisation.ItemNames.Weapon(card.Runtime, n);
             // The name hangs under the picture, so it shows and hides with it.
             UIKit.Label(picture, "Name", label, MenuStyle.Name, new Place(new Vector2(0.5f, 0), new Vector2(0, pictureBottom - nameY - NameHeight), new Vector2(PreviewBuilder.Width - 24, NameHeight)));
             if (left) blue.Add(picture.AddComponent<ArmeBleu>().With(n));
@@ -52,7 +52,7 @@ public static class PreviewWeapons
         // Under the offers, which cover it when one shows.
         UIKit.Label(card, "Hint", Localisation.ResourceManager.Text(card, "setup_pick_hint"), MenuStyle.Small with { FontSize = 20 }, Place.Top(unlockY, PreviewBuilder.Width - 24, 64));
         var video = UIKit.Button(card, "Unlock Video", "", MenuStyle.Unlock, Place.Top(unlockY, 220, 0), preview.ClickBuyWeapon);
-        PreviewBuilder.UnlockLabel(video.GameObject, MenuIcons.Video, "Unlock");
+        PreviewBuilder.UnlockLabel(video.GameObject, MenuIcons.Video, Localisation.ResourceManager.Text(card, "item_unlock"));
         var coins = UIKit.Button(card, "Unlock Coins", "", MenuStyle.Unlock, Place.Top(unlockY, 220, 0), preview.ClickBuyWeapon);
         var price = PreviewBuilder.UnlockLabel(coins.GameObject, Icons.Coin, "0");
         video.GameObject.SetActive(false);

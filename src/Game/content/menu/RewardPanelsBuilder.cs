@@ -26,9 +26,9 @@ public static class RewardPanelsBuilder
     private static void MainPageButtons(GameObject page, MenuClick menu)
     {
         var style = ButtonStyle.Secondary with { Height = 64, FontSize = 26 };
-        menu._buttonDailyReward = Side(page, DailyButton, "Daily gift", MenuIcons.Star, 24, style, menu.OpenDailyReward);
-        Side(page, FreeCoinsButton, "Free coins", MenuIcons.Video, 100, style, menu.OpenFreeCoins);
-        Side(page, ShopButton, "Shop", Icons.Coin, 176, style, menu.OpenShop);
+        menu._buttonDailyReward = Side(page, DailyButton, Text(page, "daily_button"), MenuIcons.Star, 24, style, menu.OpenDailyReward);
+        Side(page, FreeCoinsButton, Text(page, "shop_free_coins_button"), MenuIcons.Video, 100, style, menu.OpenFreeCoins);
+        Side(page, ShopButton, Text(page, "shop_button"), Icons.Coin, 176, style, menu.OpenShop);
     }
 
     private static GameObject Side(GameObject page, string name, string label, Sprite icon, float y, ButtonStyle style, Action onClick)
@@ -50,25 +50,25 @@ public static class RewardPanelsBuilder
         const float width = 900, height = 540;
         var (root, card) = ModalBuilder.Frame(canvas, "_popupDailyReward", new Vector2(width, height), pauses: false);
         var daily = root.AddComponent<DailyRewardControl>();
-        Heading(card, "Daily gift", "A gift every day for seven days", width);
+        Heading(card, Text(card, "daily_title"), Text(card, "daily_line"), width);
         float first = -(7 * TileWidth + 6 * TileGap) / 2 + TileWidth / 2;
         for (int day = 0; day <= DailyRewardTrack.LastDay; day++)
         {
             bool last = day == DailyRewardTrack.LastDay;
             var tile = UIKit.Panel(card, $"Day {day + 1}", Place.Center(first + day * (TileWidth + TileGap), 20, TileWidth, 190), last ? MenuStyle.Card with { Fill = Palette.PanelLight } : MenuStyle.Inset).GameObject;
-            UIKit.Label(tile, "Day", $"Day {day + 1}", MenuStyle.Name, Place.Top(8, TileWidth, 30));
+            UIKit.Label(tile, "Day", Text(tile, "daily_day", Number(day + 1)), MenuStyle.Name, Place.Top(8, TileWidth, 30));
             var picture = last ? MenuPictures.Skin(DailyRewardControl.SkinOfDaySix) : MenuPictures.Coins(Math.Min(2, day / 2));
             UIKit.Icon(tile, "Picture", picture, Place.Center(0, 4, 76, 76), Color.White);
-            string amount = last ? "New skin" : daily._listReward[day].ToString(System.Globalization.CultureInfo.InvariantCulture);
+            string amount = last ? Text(tile, "daily_new_skin") : Number(daily._listReward[day]);
             UIKit.Label(tile, "Amount", amount, MenuStyle.Badge with { FontSize = 22 }, Place.Bottom(10, TileWidth, 30));
             var tick = UIKit.Panel(tile, "Tick", Place.Fill, new PanelStyle(Palette.Navy.WithAlpha(0.6f), 18, Shadow: false, OutlineWidth: 0)).GameObject;
             UIKit.Icon(tick, "Check", MenuIcons.Check, Place.Center(0, 0, 70, 70), Palette.Success);
             tick.SetActive(false);
             daily._tick[day] = tick;
         }
-        var claim = UIKit.Button(card, ClaimButton, "Claim", ButtonStyle.Secondary, Place.Bottom(34, 300, 0), daily.Claim);
+        var claim = UIKit.Button(card, ClaimButton, Text(card, "daily_claim"), ButtonStyle.Secondary, Place.Bottom(34, 300, 0), daily.Claim);
         claim.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-170, 34);
-        var video = UIKit.Button(card, ClaimVideoButton, "Claim x2", ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), daily.ClaimVideo);
+        var video = UIKit.Button(card, ClaimVideoButton, Text(card, "daily_claim_x2"), ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), daily.ClaimVideo);
         video.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(170, 28);
         video.FocusFirst = true;
         WithIcon(video, MenuIcons.Video, Color.White);
@@ -82,10 +82,10 @@ public static class RewardPanelsBuilder
         const float width = 600, height = 440;
         var (root, card) = ModalBuilder.Frame(canvas, "_popupFreeCoins", new Vector2(width, height), pauses: false);
         var free = root.AddComponent<PopupFreeCoins>();
-        Heading(card, "Free coins", "Watch a video to the end", width);
+        Heading(card, Text(card, "shop_free_coins_title"), Text(card, "shop_free_coins_line"), width);
         UIKit.Icon(card, "Coins", MenuPictures.Coins(2), Place.Center(0, 20, 140, 140), Color.White);
-        UIKit.Label(card, "Amount", "+" + PopupFreeCoins.VideoCoins.ToString(System.Globalization.CultureInfo.InvariantCulture), MenuStyle.Countdown with { FontSize = 48 }, Place.Center(0, -78, 300, 60));
-        var watch = UIKit.Button(card, WatchButton, "Watch", ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), free.WatchVideo);
+        UIKit.Label(card, "Amount", "+" + Number(PopupFreeCoins.VideoCoins), MenuStyle.Countdown with { FontSize = 48 }, Place.Center(0, -78, 300, 60));
+        var watch = UIKit.Button(card, WatchButton, Text(card, "shop_watch"), ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), free.WatchVideo);
         watch.FocusFirst = true;
         WithIcon(watch, MenuIcons.Video, Color.White);
         Close(card, free.ClosePopup);
@@ -98,14 +98,14 @@ public static class RewardPanelsBuilder
         const float width = 760, height = 480;
         var (root, card) = ModalBuilder.Frame(canvas, "_popupShop", new Vector2(width, height), pauses: false);
         var shop = root.AddComponent<ShopControl>();
-        Heading(card, "Shop", "Coins unlock weapons and skins", width);
+        Heading(card, Text(card, "shop_title"), Text(card, "shop_line"), width);
         var offer = UIKit.Panel(card, "Video Offer", Place.Center(0, 6, 520, 200), MenuStyle.Inset).GameObject;
         UIKit.Icon(offer, "Coins", MenuPictures.Coins(1), Place.Center(-170, 10, 130, 130), Color.White);
-        UIKit.Label(offer, "Amount", ShopControl.VideoCoins.ToString(System.Globalization.CultureInfo.InvariantCulture) + " coins", MenuStyle.Countdown with { FontSize = 44 }, Place.Center(70, 44, 300, 56));
-        var watch = UIKit.Button(offer, ShopVideoButton, "Watch a video", ButtonStyle.Primary with { Height = 72, FontSize = 30 }, Place.Center(70, -36, 290, 0), shop.Free50Coin);
+        UIKit.Label(offer, "Amount", Text(offer, "shop_coins_amount", Number(ShopControl.VideoCoins)), MenuStyle.Countdown with { FontSize = 44 }, Place.Center(70, 44, 300, 56));
+        var watch = UIKit.Button(offer, ShopVideoButton, Text(offer, "shop_watch_video"), ButtonStyle.Primary with { Height = 72, FontSize = 30 }, Place.Center(70, -36, 290, 0), shop.Free50Coin);
         watch.FocusFirst = true;
-        UIKit.Label(card, "Hint", "Win fights and championships to earn more", MenuStyle.Small, Place.Bottom(110, width - 60, 32));
-        UIKit.Button(card, "Shop Back", "Back", ButtonStyle.Secondary, Place.Bottom(24, 260, 0), shop.Back);
+        UIKit.Label(card, "Hint", Text(card, "shop_hint"), MenuStyle.Small, Place.Bottom(110, width - 60, 32));
+        UIKit.Button(card, "Shop Back", Text(card, "shop_back"), ButtonStyle.Secondary, Place.Bottom(24, 260, 0), shop.Back);
         Close(card, shop.Back);
         root.SetActive(false);
         return root;
@@ -116,6 +116,12 @@ public static class RewardPanelsBuilder
         UIKit.Label(card, "Title", title, TextStyle.Heading with { Color = Palette.Gold }, Place.Top(16, width - 160, 64));
         UIKit.Label(card, "Line", line, MenuStyle.Small, Place.Top(80, width - 80, 32));
     }
+
+    private static string Text(GameObject built, string key) => Localisation.ResourceManager.Text(built, key);
+
+    private static string Text(GameObject built, string key, string arg) => Localisation.ResourceManager.Text(built.Runtime, key, arg);
+
+    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static void Close(GameObject card, Action onClick) =>
         UIKit.IconButton(card, CloseButton, Icons.Close, ButtonStyle.Icon with { Height = 64 }, Place.TopRight(14, 14, 0, 0), onClick);

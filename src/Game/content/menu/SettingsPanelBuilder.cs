@@ -17,25 +17,25 @@ public static class SettingsPanelBuilder
     {
         var (root, card) = ModalBuilder.Frame(screen, ObjectName, new Vector2(CardWidth, CardHeight));
         var settings = root.AddComponent<SettingsControl>();
-        UIKit.Label(card, "Title", "Settings", TextStyle.Heading, Place.Top(20, 400, 64));
+        UIKit.Label(card, "Title", Localisation.ResourceManager.Text(card, "settings_title"), TextStyle.Heading, Place.Top(20, 400, 64));
         UIKit.IconButton(card, "Close", MenuIcons.Close, ButtonStyle.Icon with { Height = 64 }, new Place(new Vector2(1, 1), new Vector2(-18, -18), Vector2.Zero), settings.Close);
 
-        RowLabel(card, "Sound Label", "Sound", 112);
+        RowLabel(card, "Sound Label", Localisation.ResourceManager.Text(card, "settings_sound"), 112);
         var sound = UIKit.Button(card, "Sound", "", MenuStyle.Option, new Place(new Vector2(1, 1), new Vector2(-60, -104), new Vector2(170, 0)), settings.ClickMusic);
         settings._iconMussic = UIKit.Icon(sound.GameObject, "Icon", MenuIcons.SoundOff, Place.Center(0, 0, 52, 52), Color.White);
         settings._spriteMussic = new Sprite?[] { MenuIcons.SoundOff, MenuIcons.SoundOn };
 
-        RowLabel(card, "Joystick Label", "Joystick hand", 210);
+        RowLabel(card, "Joystick Label", Localisation.ResourceManager.Text(card, "settings_joystick"), 210);
         var track = UIKit.Button(card, "Joystick", "", MenuStyle.Option with { Fill = Palette.Navy }, new Place(new Vector2(1, 1), new Vector2(-60, -202), new Vector2(170, 0)), settings.ClickJoystick);
         settings._joystick = UIKit.Icon(track.GameObject, "Knob", MenuIcons.HandLeft, Place.Center(SettingsControl.KnobLeftOpened.X, SettingsControl.KnobLeftOpened.Y, 56, 56), Palette.Gold);
         settings._spriteJoystick = new Sprite?[] { MenuIcons.HandLeft, MenuIcons.HandRight };
-        settings._joystickText = UIKit.Label(card, "Joystick Side", "Left", MenuStyle.Name with { FontSize = 28, Color = Palette.Gold },
+        settings._joystickText = UIKit.Label(card, "Joystick Side", Localisation.ResourceManager.Text(card, "state_left"), MenuStyle.Name with { FontSize = 28, Color = Palette.Gold },
             new Place(new Vector2(1, 1), new Vector2(-240, -210), new Vector2(110, 56)), TextAnchor.MiddleRight);
 
         float y = -CardHeight / 2 + 70;
         UIKit.IconButton(card, "Rate", MenuIcons.Star, ButtonStyle.Icon with { Fill = Palette.PanelLight }, Place.Center(-230, y, 0, 0), settings.ClickRate);
         UIKit.IconButton(card, "Home", Icons.Home, ButtonStyle.Icon with { Fill = Palette.PanelLight }, Place.Center(-140, y, 0, 0), settings.ClickHome);
-        UIKit.Button(card, "Continue", "Continue", ButtonStyle.Primary with { Height = 80, FontSize = 38 }, Place.Center(100, y, 300, 0), settings.ClickContinue).FocusFirst = true;
+        UIKit.Button(card, "Continue", Localisation.ResourceManager.Text(card, "settings_continue"), ButtonStyle.Primary with { Height = 80, FontSize = 38 }, Place.Center(100, y, 300, 0), settings.ClickContinue).FocusFirst = true;
 
         settings._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, settings._nameAnim, settings.OnClosed);
         return settings;

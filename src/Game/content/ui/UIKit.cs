@@ -78,6 +78,23 @@ public static class UIKit
         return button;
     }
 
+    /// <summary>
+    /// Puts an icon at a labelled button's left end and centres the label in the room to its right,
+    /// so a long caption never runs under the icon.
+    /// </summary>
+    public static Image LeadingIcon(Button button, Sprite icon, Color tint)
+    {
+        const float left = 22, side = 40, gap = 8, right = 12;
+        var image = Icon(button.GameObject, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(left, 0), new Vector2(side)), tint);
+        if (button.Transform.Find("Label")?.GameObject.GetComponent<RectTransform>() is { } caption)
+        {
+            float inset = left + side + gap;
+            caption.AnchoredPosition = new Vector2((inset - right) / 2, 0);
+            caption.SizeDelta = new Vector2(-(inset + right), 0);
+        }
+        return image;
+    }
+
     /// <summary>A square button showing an icon (home, close, settings).</summary>
     public static Button IconButton(GameObject parent, string name, Sprite icon, ButtonStyle style, Place place, Action onClick)
     {

@@ -31,7 +31,7 @@ public sealed partial class ChampionshipControl
         {
             DrawPictures(DataChampion.Nodes, playerNodes: 0);
             if (_lineWin != null) _lineWin.Color = Gold;
-            Finish(_tryAgain, TryAgainText);
+            Finish(_tryAgain, TryAgainKey);
             return;
         }
         if (round is < 0 or > 4) return;
@@ -58,7 +58,7 @@ public sealed partial class ChampionshipControl
         ShowChampion(PlayerSkin(), leftHalf: true);
         if (_lineWin != null) _lineWin.Color = Gold;
         _youHere?.GameObject.SetActive(false);
-        Finish(_claim, ClaimText);
+        Finish(_claim, ClaimKey);
     }
 
     /// <summary>Node pictures: nodes below <paramref name="known"/> show their fighter by status, the rest the unknown one; the first <paramref name="playerNodes"/> of the player's path show the player.</summary>
@@ -101,12 +101,12 @@ public sealed partial class ChampionshipControl
             }
     }
 
-    private void Finish(Sprite? look, string text)
+    private void Finish(Sprite? look, string key)
     {
         _buttonPlay?.SetActive(false);
         _buttonDone?.GameObject.SetActive(true);
         if (_doneIcon != null && look != null) _doneIcon.Sprite = look;
-        if (_doneLabel != null) _doneLabel.Value = text;
+        if (_doneLabel != null) _doneLabel.Value = Localisation.ResourceManager.Text(Runtime, key);
         ResetData();
     }
 

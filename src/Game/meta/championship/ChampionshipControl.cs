@@ -46,7 +46,8 @@ public sealed partial class ChampionshipControl : Component
     public Text? _doneLabel;
     public Image? _doneIcon;
     public Sprite? _claim, _tryAgain;
-    public const string ClaimText = "Claim", TryAgainText = "Try again";
+    /// <summary>Keys of the texts Done shows.</summary>
+    public const string ClaimKey = "champ_claim", TryAgainKey = "champ_try_again";
 
     public DataChampion _dataChampion = new();
 

@@ -9,7 +9,7 @@ namespace Ragbrawl.Game.Meta;
 public sealed class DailyRewardControl : Component
 {
     public const string CloseClip = "PopupDisable", VideoLabel = "Daily Reward";
-    public const string RewardTitle = "Congratulation";
+    public const string RewardTitle = "popup_congratulation";
     public const int SkinOfDaySix = 1, DaySixCoins = 700, DaySixVideoCoins = 1400, DaySixSkinVideoCoins = 350;
     /// <summary>The popup's coin and skin pictures for these messages.</summary>
     private const int CoinPicture = 2, CoinKind = 0, SkinKind = 1, SkinPicture = 0;
@@ -59,7 +59,7 @@ public sealed class DailyRewardControl : Component
             else
             {
                 SaveKeys.LockSkin(SkinOfDaySix).Write(Store, 1);
-                Popup()?.Init(RewardTitle, "You already own a new skin!", SkinKind, SkinPicture);
+                Popup()?.Init(Text(RewardTitle), Text("popup_own_skin"), SkinKind, SkinPicture);
             }
             SaveKeys.CountReward.Write(Store, day + 1);
         }
@@ -91,7 +91,7 @@ public sealed class DailyRewardControl : Component
             {
                 SaveKeys.LockSkin(SkinOfDaySix).Write(Store, 1);
                 Manager()?.AddCoins(DaySixSkinVideoCoins);
-                Popup()?.Init(RewardTitle, "You already own a new skin and get free 350 coins!", SkinKind, SkinPicture);
+                Popup()?.Init(Text(RewardTitle), Localisation.ResourceManager.Text(Runtime, "popup_own_skin_coins", Number(DaySixSkinVideoCoins)), SkinKind, SkinPicture);
             }
             SaveKeys.CountReward.Write(Store, day + 1);
         }
@@ -119,10 +119,14 @@ public sealed class DailyRewardControl : Component
     private void PayCoins(int coins)
     {
         Manager()?.AddCoins(coins);
-        Popup()?.Init(RewardTitle, RewardText(coins), CoinKind, CoinPicture);
+        Popup()?.Init(Text(RewardTitle), RewardText(Runtime, coins), CoinKind, CoinPicture);
     }
 
-    public static string RewardText(int coins) => "You got " + coins.ToString(System.Globalization.CultureInfo.InvariantCulture) + " coins!";
+    public static string RewardText(Runtime runtime, int coins) => Localisation.ResourceManager.Text(runtime, "popup_got_coins", Number(coins));
+
+    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private string Text(string key) => Localisation.ResourceManager.Text(Runtime, key);
 
     private GameManager? Manager() => GameManager.For(Runtime);
     private PopupAmazing? Popup() => Manager()?._popupAmazing;

@@ -39,6 +39,6 @@ public static class CoinReward
     {
         if (GameManager.For(runtime) is not { } manager) return;
         manager.AddCoins(coins);
-        manager._popupAmazing?.Init(DailyRewardControl.RewardTitle, DailyRewardControl.RewardText(coins), 0, 2);
+        manager._popupAmazing?.Init(Localisation.ResourceManager.Text(runtime, DailyRewardControl.RewardTitle), DailyRewardControl.RewardText(runtime, coins), 0, 2);
     }
 }

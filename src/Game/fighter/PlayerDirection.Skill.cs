@@ -1,0 +1,46 @@
+namespace Ragbrawl.Game.Fighter;
+
+/// <summary>The level's skill at work: a late view of the goal, an aim error on each decision, a careful release.</summary>
+public sealed partial class PlayerDirection
+{
+    /// <summary>How well this computer fighter carries out its decisions (set with its level).</summary>
+    public ComputerSkill Skill = ComputerSkill.ForLevel(9);
+
+    private static readonly int GroundMask = LayerMask.Of(Layers.Ground, Layers.Grippable);
+    /// <summary>How far below the look-ahead point ground must lie for a release to be safe.</summary>
+    private const float SafeDrop = 12f;
+
+    private readonly Vector2[] _seen = new Vector2[ComputerSkill.MaxReactionSteps + 1];
+    private int _seenCount;
+
+    /// <summary>Where the goal was <see cref="ComputerSkill.ReactionSteps"/> steps ago (it is seen at once at the start).</summary>
+    private Vector2 SeenGoal(Vector2 goal)
+    {
+        int size = _seen.Length;
+        _seen[_seenCount % size] = goal;
+        _seenCount++;
+        int back = Math.Min(Math.Min(Skill.ReactionSteps, size - 1), _seenCount - 1);
+        return _seen[(_seenCount - 1 - back) % size];
+    }
+
+    /// <summary>The decision carried out with the level's skill: the aim thrown off by its error, and no release that would carry the fighter over the void.</summary>
+    internal void ApplySkill()
+    {
+        if (Skill.AimError > 0)
+        {
+            float e = Skill.AimErrorAt(decisions);
+            Devx += Random.Range(-e, e);
+            Devy += Random.Range(-e, e);
+        }
+        if (ability == 0 && Skill.ReleaseLookAhead > 0 && !GroundAlongAim()) ability = 1;
+    }
+
+    /// <summary>Ground lies below the point the aim reaches <see cref="ComputerSkill.ReleaseLookAhead"/> ahead of the body.</summary>
+    private bool GroundAlongAim()
+    {
+        var aim = Mathf.Normalized(direction);
+        if (aim == Vector2.Zero || GameObject.Scene == null) return true;
+        var ahead = Body() + aim * Skill.ReleaseLookAhead;
+        return GameObject.Scene.Physics.Raycast(ahead, -Vector2.UnitY, SafeDrop, GroundMask).Collider != null;
+    }
+}

@@ -1,0 +1,142 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Game;
+using Ragbrawl.Game.Content.Hud;
+using Ragbrawl.Game.Content.Menu;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Meta;
+using Ragbrawl.Game.Services;
+
+namespace Ragbrawl.Desktop.Tests.Fit;
+
+/// <summary>One screen of the game, reached from a fresh start the way a player reaches it; its texts are read <see cref="Samples"/> times, <see cref="Every"/> seconds apart.</summary>
+internal sealed record Screen(string Name, string Scene, Action<Runtime> Open, bool Online = true, int Samples = 1, float Every = 0, bool Banner = false);
+
+/// <summary>Every page, panel and popup of the game, opened headless as the game opens them.</summary>
+internal static class ScreenTour
+{
+    public static readonly Screen[] Screens =
+    {
+        new("splash", SceneNames.Splash, rt => rt.Seconds(0.5f)),
+        new("main page", SceneNames.Menu, _ => { }),
+        new("main page, banner tips", SceneNames.Menu, _ => { }, Samples: AdvertBanner.Tips.Length, Every: AdvertBanner.TipSeconds, Banner: true),
+        new("quit prompt", SceneNames.Menu, Back),
+        new("one-player set-up", SceneNames.Menu, rt => rt.Press(MainPageBuilder.OnePlayerButton)),
+        new("two-player set-up", SceneNames.Menu, rt => rt.Press(MainPageBuilder.TwoPlayersButton)),
+        new("online set-up", SceneNames.Menu, rt => rt.Press(MainPageBuilder.OnlineButton)),
+        new("online, no network", SceneNames.Menu, rt => rt.Press(MainPageBuilder.OnlineButton), Online: false),
+        new("survival set-up", SceneNames.Menu, rt => rt.Press(MainPageBuilder.SurvivalButton)),
+        new("championship choice", SceneNames.Menu, rt => rt.Press(MainPageBuilder.ChampionshipButton)),
+        new("championship bracket", SceneNames.Menu, rt => { rt.Press(MainPageBuilder.ChampionshipButton); rt.Press(SetupPageBuilder.PlayButton); }),
+        new("weapon panel", SceneNames.Menu, rt => { rt.Press(MainPageBuilder.OnePlayerButton); rt.Press("Weapon"); }),
+        new("skin panel", SceneNames.Menu, rt => { rt.Press(MainPageBuilder.OnePlayerButton); rt.Press("Outline Bleu"); }),
+        new("settings", SceneNames.Menu, rt => rt.Manager().OpenSetting()),
+        new("privacy notice", SceneNames.Menu, rt => rt.Manager().ShowPrivacyNotice()),
+        new("daily gift", SceneNames.Menu, rt => rt.Press(RewardPanelsBuilder.DailyButton)),
+        new("daily gift claimed", SceneNames.Menu, rt => { rt.Press(RewardPanelsBuilder.DailyButton); rt.Press(RewardPanelsBuilder.ClaimButton); }),
+        new("free coins", SceneNames.Menu, rt => rt.Press(RewardPanelsBuilder.FreeCoinsButton)),
+        new("shop", SceneNames.Menu, rt => rt.Press(RewardPanelsBuilder.ShopButton)),
+        new("rewarded video", SceneNames.Menu, rt => rt.Ads().ShowRewardVideo(null, "Test")),
+        new("video not ready", SceneNames.Menu, rt => rt.Ads().ShowRewardVideo(null, "Test"), Online: false),
+        new("popup: coming soon", SceneNames.Menu, rt => rt.Manager()._popupAmazing!.ComingSoon()),
+        new("popup: come back tomorrow", SceneNames.Menu, rt => rt.Manager()._popupAmazing!.CombackTomorow()),
+        new("popup: video not ready", SceneNames.Menu, rt => rt.Manager()._popupAmazing!.RewardNotReady()),
+        new("popup: not enough coins", SceneNames.Menu, rt => rt.Manager()._popupAmazing!.NotEnoughCoins()),
+        new("fight", SceneNames.GamePlay, rt => rt.Seconds(1)),
+        new("online fight", SceneNames.GamePlay, rt => Fight(rt, gm => gm.OnlineMode = true)),
+        new("pause", SceneNames.GamePlay, rt => rt.Click(rt.HudButton("Pause"))),
+        new("fight settings", SceneNames.GamePlay, rt => rt.Manager().OpenSetting()),
+        new("interstitial", SceneNames.GamePlay, Interstitial),
+        new("result: you win", SceneNames.GamePlay, rt => Result(rt, onePlayer: true, championship: false, win: true)),
+        new("result: you lose", SceneNames.GamePlay, rt => Result(rt, onePlayer: true, championship: false, win: false)),
+        new("result: blue wins", SceneNames.GamePlay, rt => Result(rt, onePlayer: false, championship: false, win: true)),
+        new("result: red wins", SceneNames.GamePlay, rt => Result(rt, onePlayer: false, championship: false, win: false)),
+        new("result: championship round", SceneNames.GamePlay, rt => Result(rt, onePlayer: true, championship: true, win: true)),
+        new("end of fight", SceneNames.GamePlay, rt => Result(rt, onePlayer: true, championship: false, win: true, lastRound: true)),
+        new("end of championship fight", SceneNames.GamePlay, rt => Result(rt, onePlayer: true, championship: true, win: false, lastRound: true)),
+        new("survival", SceneNames.GamePlay, rt => { IntoSurvival(rt); rt.Seconds(1); }),
+        new("survival revival offer", SceneNames.GamePlay, rt => { IntoSurvival(rt); Lose(rt); }),
+        new("survival game over", SceneNames.GamePlay, rt => { IntoSurvival(rt); Lose(rt); rt.FindObjectOfType<GameOverClick>()!.CloseRevival(); }),
+    };
+
+    public static GameManager Manager(this Runtime rt) => GameManager.For(rt) ?? throw new InvalidOperationException("no match manager");
+
+    public static AdsManager Ads(this Runtime rt) => AdsManager.For(rt) ?? throw new InvalidOperationException("no ad manager");
+
+    public static void Seconds(this Runtime rt, float seconds)
+    {
+        int steps = (int)MathF.Round(seconds / rt.Time.FixedDeltaTime);
+        for (int i = 0; i < steps; i++) rt.Step();
+    }
+
+    /// <summary>A mouse click on the element's centre, as the player makes it, then a moment for the page to settle.</summary>
+    public static void Click(this Runtime rt, Component element)
+    {
+        var (min, size) = element.GetComponent<RectTransform>()!.ScreenRect;
+        var at = min + size / 2;
+        rt.Input.SetMouse(at, held: true);
+        rt.Step();
+        rt.Input.SetMouse(at, held: false);
+        rt.Seconds(0.4f);
+    }
+
+    public static void Press(this Runtime rt, string name) =>
+        rt.Click(rt.FindIncludingInactive(name)?.GetComponent<RectTransform>() ?? throw new InvalidOperationException($"no element '{name}'"));
+
+    public static Button HudButton(this Runtime rt, string name) =>
+        rt.Find("HUD")!.GetComponentsInChildren<Button>().Single(b => b.Name == name);
+
+    private static void Back(Runtime rt)
+    {
+        rt.Input.SetKey(Key.Escape, true);
+        rt.Step();
+        rt.Input.SetKey(Key.Escape, false);
+        rt.Seconds(0.2f);
+    }
+
+    private static void Fight(Runtime rt, Action<GameManager> setup)
+    {
+        setup(rt.Manager());
+        rt.Scenes.LoadNow(SceneNames.GamePlay);
+        rt.Seconds(1);
+    }
+
+    private static void Interstitial(Runtime rt)
+    {
+        var ads = rt.Ads();
+        ads.Policy = new CooldownAdvertPolicy(0, rt.Time.RealTime, coolDownFirst: true);
+        ads.ShowInterstial(PositionAds.gameplay_home_button, null, "Test");
+        rt.Seconds(3.2f);
+    }
+
+    private static void Result(Runtime rt, bool onePlayer, bool championship, bool win, bool lastRound = false)
+    {
+        Fight(rt, gm => { gm.OnePlayer = onePlayer; gm.championShip = championship; });
+        var gm = rt.Manager();
+        if (lastRound) gm._countRound = 3;
+        RoundResult.Decide(gm, rt.FindObjectOfType<GameBegin>(), playerOneWins: win);
+        rt.Seconds(1);
+    }
+
+    private static void IntoSurvival(Runtime rt)
+    {
+        var gm = rt.Manager();
+        gm.OnSurvivalClick();
+        gm.CharCustomize = false;
+        rt.Scenes.LoadNow(SceneNames.GamePlay);
+        rt.Steps(2);
+    }
+
+    private static void Steps(this Runtime rt, int n)
+    {
+        for (int i = 0; i < n; i++) rt.Step();
+    }
+
+    private static void Lose(Runtime rt)
+    {
+        var bar = barre.OfFighter(rt, playerTwo: false)!;
+        bar._scoreValue = 4.6f;
+        rt.Manager()._scoreValue = 4;
+        bar.Hp = 0;
+        rt.Seconds(0.6f);
+    }
+}
