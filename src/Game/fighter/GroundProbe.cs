@@ -15,18 +15,23 @@ public static class GroundProbe
     /// <summary>Furthest a platform's edge is looked for on either side.</summary>
     public const float ProbeReach = 30f;
 
+    /// <summary>An opponent less than this far to either side (units) is as good as straight below: the nearer edge serves.</summary>
+    public const float NearlyBelow = 3f;
+
     /// <summary>
-    /// The way (−1 left, +1 right) to walk off the platform under <paramref name="body"/>: the
-    /// nearer edge with ground below it, else the nearer edge, else <paramref name="fallback"/>
-    /// where both edges are as near or the platform has none in reach.
+    /// The way (−1 left, +1 right) to walk off the platform under <paramref name="body"/> toward an
+    /// opponent below at <paramref name="goalX"/>: its side, unless only the other edge drops onto
+    /// ground; for an opponent nearly straight below, the nearer edge with ground beneath (else the
+    /// nearer edge, else its side where both are as near or the platform has no edge in reach).
     /// </summary>
-    public static int DropSide(PhysicsWorld physics, Vector2 body, int fallback)
+    public static int DropSide(PhysicsWorld physics, Vector2 body, float goalX)
     {
+        int toward = goalX >= body.X ? 1 : -1;
         float left = EdgeDistance(physics, body, -1), right = EdgeDistance(physics, body, 1);
         bool leftSafe = left < ProbeReach && SafeBeyond(physics, body, -left);
         bool rightSafe = right < ProbeReach && SafeBeyond(physics, body, right);
         if (leftSafe != rightSafe) return leftSafe ? -1 : 1;
-        if (left == right) return fallback;
+        if (MathF.Abs(goalX - body.X) >= NearlyBelow || left == right) return toward;
         return left < right ? -1 : 1;
     }
 

@@ -12,12 +12,14 @@ public class GroundProbeTests
     /// nothing above the kill zone. The body stands 1.5 over the roof.
     /// </summary>
     [Theory]
-    [InlineData(4f, false, -1, 1)]   // no floor anywhere below: the nearer edge, the right one
-    [InlineData(-1f, false, 1, -1)]  // the left edge is nearer
-    [InlineData(2f, false, 1, 1)]    // both as near: the opponent's side
-    [InlineData(2f, false, -1, -1)]
-    [InlineData(4f, true, 1, -1)]    // the right edge is nearer, but only the left one drops onto a floor
-    public void AComputerDropsOffTheNearerEdgeThatHasGroundBeneath(float x, bool floorBelowLeft, int towardOpponent, int expected)
+    [InlineData(4f, false, 3f, 1)]     // opponent nearly below, no floor anywhere: the nearer edge, the right one
+    [InlineData(-1f, false, 0f, -1)]   // the left edge is nearer
+    [InlineData(2f, false, 3f, 1)]     // both as near: the opponent's side
+    [InlineData(2f, false, 1f, -1)]
+    [InlineData(4f, false, -6f, -1)]   // an opponent well to the left: its side, though the right edge is nearer
+    [InlineData(4f, true, 5f, -1)]     // only the left edge drops onto a floor
+    [InlineData(-1f, true, 9f, -1)]    // ... even with the opponent well to the right
+    public void AComputerDropsTowardItsOpponentByAnEdgeThatHasGroundBeneath(float x, bool floorBelowLeft, float goalX, int expected)
     {
         var w = new FighterWorld((s, _) =>
         {
@@ -25,7 +27,7 @@ public class GroundProbeTests
             if (floorBelowLeft) Floor(s, new Vector2(-10.5f, -0.25f), new Vector2(19, 0.5f));
         });
         w.Steps(1);
-        Assert.Equal(expected, GroundProbe.DropSide(w.Scene.Physics, new Vector2(x, 3.5f), towardOpponent));
+        Assert.Equal(expected, GroundProbe.DropSide(w.Scene.Physics, new Vector2(x, 3.5f), goalX));
     }
 
     [Fact]
@@ -34,6 +36,7 @@ public class GroundProbeTests
         var w = new FighterWorld((_, _) => { });
         w.Steps(1);
         Assert.Equal(-1, GroundProbe.DropSide(w.Scene.Physics, new Vector2(0, 3), -1));
+        Assert.Equal(1, GroundProbe.DropSide(w.Scene.Physics, new Vector2(0, 3), 1));
     }
 
     private static void Floor(Scene s, Vector2 centre, Vector2 size)
