@@ -12,8 +12,10 @@ namespace Ragbrawl.Bench.Duel;
 /// step, takes the engine's update lists over so that every component callback is called here,
 /// one by one, with the thread's allocated bytes read around it; what is left of the physics step
 /// (the world step and contact dispatch) and of the frame is measured as a whole, and the contact
-/// callbacks Aether calls back into inside its step are measured apart. Prints the bytes per step
-/// of every part that allocated, largest first. Continuous collision is off unless
+/// callbacks Aether calls back into inside its step are measured apart. Lifecycle callbacks set off
+/// inside any of these (a collider woken by a weapon's <c>SetActive</c>, say) are charged to
+/// themselves by the runtime's <see cref="CallbackAllocationMeter"/>, not to the part that set them
+/// off. Prints the bytes per step of every part that allocated, largest first. Continuous collision is off unless
 /// <c>--continuous</c> is given (its time-of-impact events allocate inside the physics library).
 /// </summary>
 public static class AllocationProbe
@@ -54,6 +56,7 @@ public static class AllocationProbe
         {
             for (int i = 0; i < 3000; i++) runtime.Step();
             probe.Hook();
+            runtime.CallbackMeter = probe.Meter;
             using var sampler = types ? new AllocationSampler() : null;
             int measured = 0;
             for (int i = 0; i < steps * 3 && measured < steps; i++)
@@ -62,6 +65,7 @@ public static class AllocationProbe
                 var scene = runtime.ActiveScene;
                 bool fighting = !manager._isStop;
                 probe.Recording = fighting;
+                probe.Meter.Recording = fighting;
                 probe.Step();
                 if (fighting && ReferenceEquals(scene, runtime.ActiveScene)) measured++;
                 if (!ReferenceEquals(scene, runtime.ActiveScene)) probe.Hook();
@@ -125,6 +129,7 @@ public static class AllocationProbe
         private readonly string[] _phase = { "FixedUpdate", "Update", "LateUpdate" };
         private long _contactBytes;
         public bool Recording;
+        public readonly CallbackAllocationMeter Meter = new();
 
         public Probe(Runtime runtime)
         {
@@ -186,18 +191,18 @@ public static class AllocationProbe
             var scene = _runtime.ActiveScene;
             if (scene?.Physics is { } physics) PhysicsStep(physics);
             // The engine's own step with nothing left to do but time, the persistent scene and end of step.
-            long a = GC.GetAllocatedBytesForCurrentThread();
+            long a = Mark();
             _fixedField.SetValue(_runtime, _empty);
             _skipWorld.SetValue(scene, null);
             try { _runtime.FixedStep(); }
             finally { _fixedField.SetValue(_runtime, _fixed); _skipWorld.SetValue(scene, _stepped); }
-            Add("end of step (destroys, loads)", GC.GetAllocatedBytesForCurrentThread() - a);
+            Add("end of step (destroys, loads)", Since(a));
             Compact();
 
             _flushStarts();
             RunList(_update, 1, _updateMethod);
             RunList(_late, 2, _lateMethod);
-            a = GC.GetAllocatedBytesForCurrentThread();
+            a = Mark();
             _updateField.SetValue(_runtime, _empty);
             _lateField.SetValue(_runtime, _empty);
             try { _runtime.Frame(_runtime.Time.FixedDeltaTime * _runtime.Time.TimeScale, _runtime.Time.FixedDeltaTime); }
@@ -206,7 +211,7 @@ public static class AllocationProbe
                 _updateField.SetValue(_runtime, _update);
                 _lateField.SetValue(_runtime, _late);
             }
-            Add("frame (UI, scheduler, coroutines, tweens, effects, end of frame)", GC.GetAllocatedBytesForCurrentThread() - a);
+            Add("frame (UI, scheduler, coroutines, tweens, effects, end of frame)", Since(a));
             Compact();
         }
 
@@ -249,25 +254,25 @@ public static class AllocationProbe
             long a;
             foreach (var (name, call) in prepCalls)
             {
-                a = GC.GetAllocatedBytesForCurrentThread();
+                a = Mark();
                 call();
-                Add(name, GC.GetAllocatedBytesForCurrentThread() - a);
+                Add(name, Since(a));
             }
-            a = GC.GetAllocatedBytesForCurrentThread();
+            a = Mark();
             _gravity(dt, settings.Gravity);
-            Add("physics prep: gravity scales and moves", GC.GetAllocatedBytesForCurrentThread() - a);
+            Add("physics prep: gravity scales and moves", Since(a));
             _contactBytes = 0;
-            a = GC.GetAllocatedBytesForCurrentThread();
+            a = Mark();
             aether.Step(dt, ref iterations);
-            long step = GC.GetAllocatedBytesForCurrentThread() - a;
+            long step = Since(a);
             Add("contact callbacks (ours, inside Aether's step)", _contactBytes);
             Add("Aether World.Step (without our contact callbacks)", step - _contactBytes);
-            a = GC.GetAllocatedBytesForCurrentThread();
+            a = Mark();
             pull();
-            Add("pull poses", GC.GetAllocatedBytesForCurrentThread() - a);
-            a = GC.GetAllocatedBytesForCurrentThread();
+            Add("pull poses", Since(a));
+            a = Mark();
             dispatch();
-            Add("contact dispatch (engine + game collision/trigger handlers)", GC.GetAllocatedBytesForCurrentThread() - a);
+            Add("contact dispatch (engine + game collision/trigger handlers)", Since(a));
             _contactBytes = 0;
         }
 
@@ -281,10 +286,11 @@ public static class AllocationProbe
                 if (!(bool)Started.GetValue(c)! || !(bool)EnableCalled.GetValue(c)! || (bool)DestroyRequested.GetValue(c)!) continue;
                 if (!_calls.TryGetValue((c, phase), out var call))
                     _calls[(c, phase)] = call = (Action)Delegate.CreateDelegate(typeof(Action), c, method);
+                long charged = Meter.Charged;
                 long a = GC.GetAllocatedBytesForCurrentThread();
                 try { call(); }
                 catch (Exception ex) { Console.Error.WriteLine($"{c} failed in {_phase[phase]}: {ex}"); }
-                long bytes = GC.GetAllocatedBytesForCurrentThread() - a;
+                long bytes = GC.GetAllocatedBytesForCurrentThread() - a - (Meter.Charged - charged);
                 if (!Recording || bytes == 0) continue;
                 var d = _byType[phase];
                 string name = c.GetType().Name;
@@ -307,6 +313,18 @@ public static class AllocationProbe
         private static readonly FieldInfo EnableCalled = typeof(Component).GetField("EnableCalled", Any)!;
         private static readonly FieldInfo DestroyRequested = typeof(Component).GetField("DestroyRequested", Any)!;
 
+        private long _chargedAtMark;
+
+        /// <summary>Starts measuring a part: the thread's allocated bytes now.</summary>
+        private long Mark()
+        {
+            _chargedAtMark = Meter.Charged;
+            return GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        /// <summary>The part's bytes since <see cref="Mark"/>, less what lifecycle callbacks set off inside it were charged.</summary>
+        private long Since(long mark) => GC.GetAllocatedBytesForCurrentThread() - mark - (Meter.Charged - _chargedAtMark);
+
         private void Add(string part, long bytes)
         {
             if (Recording) _bytes[part] = _bytes.GetValueOrDefault(part) + bytes;
@@ -316,6 +334,7 @@ public static class AllocationProbe
         {
             var rows = new List<(string, double)>();
             foreach (var (k, v) in _bytes) rows.Add((k, v / (double)steps));
+            foreach (var (k, v) in Meter.Charges) rows.Add(($"{k.Phase} {k.Type.Name} (set off by the parts above)", v / (double)steps));
             for (int p = 0; p < 3; p++)
                 foreach (var (k, v) in _byType[p]) rows.Add(($"{_phase[p]} {k}", v / (double)steps));
             rows.Sort((x, y) => y.Item2.CompareTo(x.Item2));

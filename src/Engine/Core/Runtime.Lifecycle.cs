@@ -2,6 +2,7 @@ namespace Ragbrawl.Engine;
 
 public sealed partial class Runtime
 {
+    // In the order of ComponentPhase, which the meter reports.
     private enum Phase { Awake, OnEnable, Start, FixedUpdate, Update, LateUpdate, OnDisable, OnDestroy }
 
     private readonly List<Component> _components = new();
@@ -237,7 +238,23 @@ public sealed partial class Runtime
 
     // ----- calling components --------------------------------------------------------------
 
+    /// <summary>Charges each callback the bytes it allocates while set; null (the default) for normal play.</summary>
+    public CallbackAllocationMeter? CallbackMeter { get; set; }
+
     private void Call(Component c, Phase phase)
+    {
+        var meter = CallbackMeter;
+        if (meter == null)
+        {
+            Invoke(c, phase);
+            return;
+        }
+        long start = meter.Enter(out long outer);
+        Invoke(c, phase);
+        meter.Leave(c, (ComponentPhase)phase, start, outer);
+    }
+
+    private void Invoke(Component c, Phase phase)
     {
         try
         {

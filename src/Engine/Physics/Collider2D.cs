@@ -10,8 +10,15 @@ namespace Ragbrawl.Engine;
 /// <summary>
 /// A collision shape. It joins the nearest <see cref="Rigidbody2D"/> on its object or above it,
 /// or gets a static body of its own. One collider is always one fixture, so contact events
-/// are per collider pair. The shape follows the object's world scale: a scale change
-/// rebuilds it at the next step.
+/// are per collider pair. The shape follows the object's world scale.
+/// <para>
+/// Switching a collider off (or hiding its object) keeps its fixture aside, off its body or with
+/// its own static body out of the world, so its contacts end as they would on removal; switching
+/// it on again puts the same fixture back. A change of scale, size or offset rewrites the shape's
+/// geometry in place. Weapons do both many times a round, so neither costs a new shape; only a
+/// change of body (or a shape the update cannot take, such as a polygon losing a corner) builds
+/// the fixture afresh.
+/// </para>
 /// </summary>
 public abstract class Collider2D : Component
 {
@@ -21,17 +28,19 @@ public abstract class Collider2D : Component
 
     internal Fixture? Fixture;
     internal Body? OwnStaticBody;
-    /// <summary>
-    /// The object was hidden with its body: the fixture is kept (its body out of the world) so that
-    /// showing the object again costs no new shape. Pooled projectiles are shown and hidden often.
-    /// </summary>
+    /// <summary>Switched off or hidden with the fixture kept aside for when it is shown again.</summary>
     private bool _parked;
+    /// <summary>The body a parked fixture was taken off (null for one on its own static body, which is out of the world instead).</summary>
+    private Body? _parkedFrom;
+    /// <summary>A size, offset or density set while parked, for the shape to take when it is back.</summary>
+    private bool _shapeChanged;
 
     /// <summary>The collider takes part in the world now (built and not parked).</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Fixture))]
     internal bool IsLive => Fixture != null && !_parked;
     internal PhysicsWorld? World;
     private int _builtScaleVersion = -1;
+    private ShapeFrame _builtFrame;
 
     private Vector2 _offset;
 
@@ -39,13 +48,13 @@ public abstract class Collider2D : Component
     public Vector2 Offset
     {
         get => _offset;
-        set { _offset = value; Rebuild(); }
+        set { _offset = value; Reshape(); }
     }
 
     public bool IsTrigger
     {
         get => _isTrigger;
-        set { _isTrigger = value; if (Fixture != null) Fixture.IsSensor = value; }
+        set { _isTrigger = value; if (IsLive) Fixture.IsSensor = value; }
     }
 
     public PhysicsMaterial2D? Material
@@ -58,7 +67,7 @@ public abstract class Collider2D : Component
     public float Density
     {
         get => _density;
-        set { _density = value; Rebuild(); }
+        set { _density = value; Reshape(); }
     }
 
     /// <summary>A trigger whose overlaps feed a <see cref="PointEffector2D"/> on the same object.</summary>
@@ -68,6 +77,9 @@ public abstract class Collider2D : Component
 
     /// <summary>The shape's vertices (or a circle's centre and radius) in the body's frame, scaled.</summary>
     internal abstract Shape BuildShape(in ShapeFrame frame, float density);
+
+    /// <summary>Writes the geometry <see cref="BuildShape"/> would make into the shape built before; false when it cannot take it.</summary>
+    internal abstract bool TryReshape(Shape shape, in ShapeFrame frame, float density);
 
     internal readonly record struct ShapeFrame(Vector2 Position, float RotationRad, Vector2 Scale)
     {
@@ -89,69 +101,103 @@ public abstract class Collider2D : Component
         OwnStaticBody = null;
         World = null;
         AttachedRigidbody = null;
+        _parked = false;
+        _parkedFrom = null;
+        _shapeChanged = false;
         _builtScaleVersion = -1;
     }
 
     protected internal override void OnEnable()
     {
-        if (_parked && CanUnpark())
-        {
-            _parked = false;
-            if (OwnStaticBody != null)
-            {
-                OwnStaticBody.SetTransform(Transform.Position2.ToAether(), Transform.Rotation * Mathf.Deg2Rad);
-                Transform.MovedByCode = false;
-                OwnStaticBody.Enabled = true;
-            }
-            World!.OnColliderBuilt(this);
-            return;
-        }
+        if (_parked && TryUnpark()) return;
         Teardown();
         Build();
     }
 
     protected internal override void OnDisable()
     {
-        if (CanPark())
-        {
-            _parked = true;
-            World!.OnColliderRemoved(this);
-            if (OwnStaticBody != null) OwnStaticBody.Enabled = false;
-            return;
-        }
-        Teardown();
+        if (IsLive && World != null && Fixture.Body is { World: not null }) Park();
+        else Teardown();
     }
 
-    /// <summary>Hidden as a whole with the body it sits on (or its own static body): the fixture can wait.</summary>
-    private bool CanPark()
-    {
-        if (Fixture == null || World == null || GameObject.ActiveInHierarchy) return false;
-        if (AttachedRigidbody == null) return OwnStaticBody != null && Fixture.Body == OwnStaticBody;
-        return AttachedRigidbody.Body == Fixture.Body && !AttachedRigidbody.GameObject.ActiveInHierarchy;
-    }
-
-    /// <summary>Nothing the shape depends on changed while it waited.</summary>
-    private bool CanUnpark()
-    {
-        if (Fixture == null || _builtScaleVersion != Transform.ScaleVersion) return false;
-        var rb = GameObject.GetComponentInParent<Rigidbody2D>();
-        // A shape on a child of its body is placed in the body's frame; the child may have moved.
-        if (rb != AttachedRigidbody || (rb != null && rb.GameObject != GameObject)) return false;
-        return rb == null ? Fixture.Body == OwnStaticBody : rb.Body == Fixture.Body;
-    }
     protected internal override void OnDestroy() => Teardown();
+
+    /// <summary>Takes the fixture out of the world, keeping it: its contacts end now, as on removal.</summary>
+    private void Park()
+    {
+        var body = Fixture!.Body;
+        World!.OnColliderRemoved(this);
+        _parked = true;
+        if (body == OwnStaticBody) body.Enabled = false;
+        else
+        {
+            body.Remove(Fixture);
+            _parkedFrom = body;
+            AttachedRigidbody?.ApplyMass();
+        }
+    }
+
+    /// <summary>Puts the parked fixture back where it belongs now; false when it belongs on another body.</summary>
+    private bool TryUnpark()
+    {
+        var rb = GameObject.GetComponentInParent<Rigidbody2D>();
+        if (rb != AttachedRigidbody) return false;
+        var home = rb == null ? OwnStaticBody : rb.Body;
+        if (home == null || home.World == null) return false;
+        if (rb == null ? Fixture!.Body != OwnStaticBody : _parkedFrom != home) return false;
+        // The shape is brought up to date before it is back in the world, so it enters with its new extent.
+        if (ShapeIsStale(out var frame) && !TryReshapeInPlace(frame)) return false;
+
+        _parked = false;
+        if (rb == null)
+        {
+            var at = Transform.Position2.ToAether();
+            home.SetTransformIgnoreContacts(ref at, Transform.Rotation * Mathf.Deg2Rad);
+            Transform.MovedByCode = false;
+            home.Enabled = true;
+        }
+        else
+        {
+            home.Add(Fixture!);
+            _parkedFrom = null;
+        }
+        Fixture!.IsSensor = _isTrigger;
+        ApplyMaterial();
+        World!.ApplyFilter(this);
+        AttachedRigidbody?.ApplyMass();
+        World.OnColliderBuilt(this);
+        return true;
+    }
 
     internal override void OnLayerChanged()
     {
-        if (Fixture != null) World!.ApplyFilter(this);
+        if (IsLive) World!.ApplyFilter(this);
     }
 
-    /// <summary>Rebuilds the fixture after a change of shape or body.</summary>
-    protected void Rebuild()
+    /// <summary>Brings the shape up to a change of size, offset, density or scale, in place where it can.</summary>
+    protected void Reshape()
     {
         if (Fixture == null) return;
-        Teardown();
-        Build();
+        if (_parked) { _shapeChanged = true; return; }
+        var frame = FrameOn(AttachedRigidbody);
+        if (!TryReshapeInPlace(frame))
+        {
+            Teardown();
+            Build();
+            return;
+        }
+        var body = Fixture.Body;
+        AttachedRigidbody?.ApplyMass();
+        // The broad phase learns the new extent when the body next moves. A shape's own static body
+        // is placed again by the next step, as a moved one is (a scale change has marked it so
+        // already); a frozen rigid body is placed where it stands; a moving one is woken.
+        if (body == OwnStaticBody) Transform.MovedByCode = true;
+        else if (body.BodyType == BodyType.Static)
+        {
+            var p = body.Position;
+            body.SetTransform(ref p, body.Rotation);
+        }
+        else body.Awake = true;
     }
 
     internal void Reattach()
@@ -159,25 +205,42 @@ public abstract class Collider2D : Component
         if (Fixture != null) { Teardown(); Build(); }
     }
 
-    internal bool NeedsScaleRebuild => Fixture != null && _builtScaleVersion != Transform.ScaleVersion;
+    internal bool NeedsScaleRebuild => IsLive && _builtScaleVersion != Transform.ScaleVersion;
 
-    internal void RebuildForScale() => Rebuild();
+    internal void RebuildForScale() => Reshape();
+
+    private bool ShapeIsStale(out ShapeFrame frame)
+    {
+        frame = FrameOn(AttachedRigidbody);
+        return _shapeChanged || _builtScaleVersion != Transform.ScaleVersion || frame != _builtFrame;
+    }
+
+    private bool TryReshapeInPlace(in ShapeFrame frame)
+    {
+        if (!TryReshape(Fixture!.Shape, frame, _density)) return false;
+        _builtFrame = frame;
+        _builtScaleVersion = Transform.ScaleVersion;
+        _shapeChanged = false;
+        return true;
+    }
+
+    /// <summary>Where the shape sits in its body's frame: on a rigid body, offset from it; alone, at its own static body's origin.</summary>
+    private ShapeFrame FrameOn(Rigidbody2D? rb)
+    {
+        var scale = Transform.LossyScale;
+        if (rb == null) return new ShapeFrame(Vector2.Zero, 0f, new Vector2(scale.X, scale.Y));
+        var owner = rb.Transform;
+        var local = owner.InverseTransformPoint(Transform.Position);
+        var os = owner.LossyScale;
+        return new ShapeFrame(new Vector2(local.X * os.X, local.Y * os.Y), (Transform.Rotation - owner.Rotation) * Mathf.Deg2Rad, new Vector2(scale.X, scale.Y));
+    }
 
     private void Build()
     {
         if (World == null || !IsActiveAndEnabled) return;
         AttachedRigidbody = GameObject.GetComponentInParent<Rigidbody2D>();
         Body body;
-        ShapeFrame frame;
-        var scale = Transform.LossyScale;
-        if (AttachedRigidbody?.Body is { } rbBody)
-        {
-            body = rbBody;
-            var owner = AttachedRigidbody.Transform;
-            var local = owner.InverseTransformPoint(Transform.Position);
-            var os = owner.LossyScale;
-            frame = new ShapeFrame(new Vector2(local.X * os.X, local.Y * os.Y), (Transform.Rotation - owner.Rotation) * Mathf.Deg2Rad, new Vector2(scale.X, scale.Y));
-        }
+        if (AttachedRigidbody?.Body is { } rbBody) body = rbBody;
         else
         {
             AttachedRigidbody = null;
@@ -185,13 +248,15 @@ public abstract class Collider2D : Component
             OwnStaticBody.SetTransform(Transform.Position2.ToAether(), Transform.Rotation * Mathf.Deg2Rad);
             Transform.MovedByCode = false;
             body = OwnStaticBody;
-            frame = new ShapeFrame(Vector2.Zero, 0f, new Vector2(scale.X, scale.Y));
         }
+        var frame = FrameOn(AttachedRigidbody);
         var shape = BuildShape(frame, _density);
         Fixture = body.CreateFixture(shape);
         Fixture.Tag = this;
         Fixture.IsSensor = _isTrigger;
+        _builtFrame = frame;
         _builtScaleVersion = Transform.ScaleVersion;
+        _shapeChanged = false;
         ApplyMaterial();
         World.ApplyFilter(this);
         AttachedRigidbody?.ApplyMass();
@@ -201,11 +266,12 @@ public abstract class Collider2D : Component
     private void Teardown()
     {
         if (Fixture == null) return;
+        // Null while parked off its body; a body may also have left the world already (its rigid body destroyed first).
         var body = Fixture.Body;
         if (!_parked) World!.OnColliderRemoved(this);
         _parked = false;
-        // A parked fixture's body may have left the world already (its rigid body destroyed first).
-        if (body.World != null) body.Remove(Fixture);
+        _parkedFrom = null;
+        if (body != null && body.World != null) body.Remove(Fixture);
         Fixture = null;
         if (OwnStaticBody != null && body == OwnStaticBody)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Ragbrawl.Engine;
@@ -13,27 +14,30 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 Size
     {
         get => _size;
-        set { _size = value; Rebuild(); }
+        set { _size = value; Reshape(); }
+    }
+
+    private void Outline(in ShapeFrame frame, Span<AVector2> points)
+    {
+        var h = _size / 2;
+        points[0] = frame.Map(Offset + new Vector2(-h.X, -h.Y));
+        points[1] = frame.Map(Offset + new Vector2(h.X, -h.Y));
+        points[2] = frame.Map(Offset + new Vector2(h.X, h.Y));
+        points[3] = frame.Map(Offset + new Vector2(-h.X, h.Y));
     }
 
     internal override Shape BuildShape(in ShapeFrame frame, float density)
     {
-        var h = _size / 2;
-        var verts = new Vertices(4)
-        {
-            frame.Map(Offset + new Vector2(-h.X, -h.Y)),
-            frame.Map(Offset + new Vector2(h.X, -h.Y)),
-            frame.Map(Offset + new Vector2(h.X, h.Y)),
-            frame.Map(Offset + new Vector2(-h.X, h.Y)),
-        };
-        return new PolygonShape(Orient(verts), density);
+        Span<AVector2> points = stackalloc AVector2[4];
+        Outline(frame, points);
+        return PolygonOutline.Build(points, density);
     }
 
-    /// <summary>Mirrored objects turn the winding round; the world wants it counter-clockwise.</summary>
-    internal static Vertices Orient(Vertices v)
+    internal override bool TryReshape(Shape shape, in ShapeFrame frame, float density)
     {
-        if (v.GetSignedArea() < 0) v.Reverse();
-        return v;
+        Span<AVector2> points = stackalloc AVector2[4];
+        Outline(frame, points);
+        return PolygonOutline.TryWrite(shape, points, density);
     }
 }
 
@@ -45,11 +49,22 @@ public sealed class CircleCollider2D : Collider2D
     public float Radius
     {
         get => _radius;
-        set { _radius = value; Rebuild(); }
+        set { _radius = value; Reshape(); }
     }
 
+    private float ScaledRadius(in ShapeFrame frame) => MathF.Max(0.005f, _radius * frame.MaxScale);
+
     internal override Shape BuildShape(in ShapeFrame frame, float density) =>
-        new CircleShape(MathF.Max(0.005f, _radius * frame.MaxScale), density) { Position = frame.Map(Offset) };
+        new CircleShape(ScaledRadius(frame), density) { Position = frame.Map(Offset) };
+
+    internal override bool TryReshape(Shape shape, in ShapeFrame frame, float density)
+    {
+        if (shape is not CircleShape circle) return false;
+        circle.Radius = ScaledRadius(frame);
+        circle.Position = frame.Map(Offset);
+        circle.Density = density;
+        return true;
+    }
 }
 
 public enum CapsuleDirection2D { Vertical, Horizontal }
@@ -66,16 +81,16 @@ public sealed class CapsuleCollider2D : Collider2D
     public Vector2 Size
     {
         get => _size;
-        set { _size = value; Rebuild(); }
+        set { _size = value; Reshape(); }
     }
 
     public CapsuleDirection2D Direction
     {
         get => _direction;
-        set { _direction = value; Rebuild(); }
+        set { _direction = value; Reshape(); }
     }
 
-    internal override Shape BuildShape(in ShapeFrame frame, float density)
+    private void Outline(in ShapeFrame frame, Span<AVector2> points)
     {
         // Long axis along y in the capsule's own frame; horizontal ones are turned a quarter.
         float w = _direction == CapsuleDirection2D.Vertical ? _size.X : _size.Y;
@@ -87,13 +102,26 @@ public sealed class CapsuleCollider2D : Collider2D
             new(r, -half), new(r, half), new(r * Cut, half + r * Cut), new(-r * Cut, half + r * Cut),
             new(-r, half), new(-r, -half), new(-r * Cut, -half - r * Cut), new(r * Cut, -half - r * Cut),
         };
-        var verts = new Vertices(8);
-        foreach (var p in local)
+        for (int i = 0; i < local.Length; i++)
         {
+            var p = local[i];
             var q = _direction == CapsuleDirection2D.Vertical ? p : new Vector2(p.Y, -p.X);
-            verts.Add(frame.Map(Offset + q));
+            points[i] = frame.Map(Offset + q);
         }
-        return new PolygonShape(BoxCollider2D.Orient(verts), density);
+    }
+
+    internal override Shape BuildShape(in ShapeFrame frame, float density)
+    {
+        Span<AVector2> points = stackalloc AVector2[8];
+        Outline(frame, points);
+        return PolygonOutline.Build(points, density);
+    }
+
+    internal override bool TryReshape(Shape shape, in ShapeFrame frame, float density)
+    {
+        Span<AVector2> points = stackalloc AVector2[8];
+        Outline(frame, points);
+        return PolygonOutline.TryWrite(shape, points, density);
     }
 }
 
@@ -109,14 +137,76 @@ public sealed class PolygonCollider2D : Collider2D
         {
             if (value.Length is < 3 or > 8) throw new ArgumentException("a polygon collider takes 3 to 8 points", nameof(value));
             _points = value;
-            Rebuild();
+            Reshape();
         }
     }
 
-    internal override Shape BuildShape(in ShapeFrame frame, float density)
+    private Span<AVector2> Outline(in ShapeFrame frame, Span<AVector2> points)
     {
-        var verts = new Vertices(_points.Length);
-        foreach (var p in _points) verts.Add(frame.Map(Offset + p));
-        return new PolygonShape(BoxCollider2D.Orient(verts), density);
+        for (int i = 0; i < _points.Length; i++) points[i] = frame.Map(Offset + _points[i]);
+        return points[.._points.Length];
+    }
+
+    internal override Shape BuildShape(in ShapeFrame frame, float density) =>
+        PolygonOutline.Build(Outline(frame, stackalloc AVector2[8]), density);
+
+    internal override bool TryReshape(Shape shape, in ShapeFrame frame, float density) =>
+        PolygonOutline.TryWrite(shape, Outline(frame, stackalloc AVector2[8]), density);
+}
+
+/// <summary>The polygon colliders' shapes: built once, then rewritten in place when they change size.</summary>
+internal static class PolygonOutline
+{
+    private const float Tiny = nkast.Aether.Physics2D.Settings.Epsilon * nkast.Aether.Physics2D.Settings.Epsilon;
+
+    public static PolygonShape Build(ReadOnlySpan<AVector2> points, float density)
+    {
+        var verts = new Vertices(points.Length);
+        foreach (var p in points) verts.Add(p);
+        // Mirrored objects turn the winding round; the world wants it counter-clockwise.
+        if (verts.GetSignedArea() < 0) verts.Reverse();
+        return new PolygonShape(verts, density);
+    }
+
+    /// <summary>
+    /// Writes <paramref name="points"/> over the polygon's corners and edge normals and recomputes its
+    /// mass, as building it would. Only a strictly convex outline with as many corners as the shape
+    /// has is written; any other (one the world would simplify) is left to a full build.
+    /// </summary>
+    public static bool TryWrite(Shape shape, Span<AVector2> points, float density)
+    {
+        int n = points.Length;
+        if (shape is not PolygonShape polygon || polygon.Vertices.Count != n) return false;
+        if (SignedArea(points) < 0) points.Reverse();
+        for (int i = 0; i < n; i++)
+        {
+            var edge = points[(i + 1) % n] - points[i];
+            var next = points[(i + 2) % n] - points[(i + 1) % n];
+            if (edge.LengthSquared() <= Tiny || edge.X * next.Y - edge.Y * next.X <= Tiny) return false;
+        }
+        var vertices = polygon.Vertices;
+        var normals = polygon.Normals;
+        for (int i = 0; i < n; i++)
+        {
+            vertices[i] = points[i];
+            var edge = points[(i + 1) % n] - points[i];
+            var normal = new AVector2(edge.Y, -edge.X);
+            normal.Normalize();
+            normals[i] = normal;
+        }
+        polygon.Density = density; // recomputes the centroid, area and inertia from the new corners
+        return true;
+    }
+
+    private static float SignedArea(ReadOnlySpan<AVector2> points)
+    {
+        float area = 0;
+        for (int i = 0; i < points.Length; i++)
+        {
+            var a = points[i];
+            var b = points[(i + 1) % points.Length];
+            area += a.X * b.Y - b.X * a.Y;
+        }
+        return area / 2;
     }
 }

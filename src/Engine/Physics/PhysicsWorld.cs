@@ -83,7 +83,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void ApplyFilter(Collider2D c)
     {
-        if (c.Fixture == null) return;
+        if (c.Fixture?.Body == null) return; // parked off its body: filtered again when put back
         int layer = c.GameObject.Layer;
         c.Fixture.CollisionCategories = (Category)(1 << layer);
         c.Fixture.CollidesWith = (Category)(int)_runtime.Physics.MaskFor(layer);

@@ -51,8 +51,8 @@ public sealed class PointEffector2D : Component
         var centre = Transform.Position2;
         for (int i = 0; i < _areas.Count; i++)
         {
-            var area = _areas[i].Fixture;
-            if (area == null) continue;
+            if (!_areas[i].IsLive) continue; // switched off: its fixture is out of the world
+            var area = _areas[i].Fixture!;
             for (ContactEdge? edge = area.Body.ContactList; edge != null; edge = edge.Next)
             {
                 var contact = edge.Contact;

@@ -302,13 +302,18 @@ public sealed class Rigidbody2D : Component
     internal void ApplyMass()
     {
         if (Body == null || Body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) return;
-        if (_useAutoMass) { Body.ResetMassData(); return; }
-        // Scale every fixture's density so that the total is the requested mass; the inertia follows.
+        // Every fixture starts again from its collider's density, so that one rebuilt or put back
+        // weighs in proportion with those scaled for an explicit mass before.
+        var fixtures = Body.FixtureList;
+        for (int i = 0; i < fixtures.Count; i++)
+            if (fixtures[i].Tag is Collider2D c && fixtures[i].Shape.Density != c.Density) fixtures[i].Shape.Density = c.Density;
         Body.ResetMassData();
+        if (_useAutoMass) return;
+        // Scale every fixture's density so that the total is the requested mass; the inertia follows.
         float current = Body.Mass;
         if (current <= 0f || _mass <= 0f) return;
         float k = _mass / current;
-        foreach (var f in Body.FixtureList) f.Shape.Density *= k;
+        for (int i = 0; i < fixtures.Count; i++) fixtures[i].Shape.Density *= k;
         Body.ResetMassData();
     }
 

@@ -38,7 +38,7 @@ public static class AdsManagerObject
         screen.GameObject.AddComponent<PauseWhileActive>();
         var card = UIKit.Panel(screen.GameObject, "Card", Place.Center(0, 50, 860, 400), PanelStyle.Card).GameObject;
         panel._title = UIKit.Label(card, "Kind", Text(card, "ad_title"), TextStyle.Caption, Place.TopLeft(32, 24, 400, 36), TextAnchor.MiddleLeft);
-        panel._countdown = UIKit.Label(card, "Countdown", "", new TextStyle(34, Palette.Gold), Place.TopRight(32, 24, 360, 40), TextAnchor.MiddleRight);
+        panel._countdown = UIKit.Label(card, "Countdown", "", new TextStyle(34, Palette.Gold), Place.TopRight(32, 24, 390, 40), TextAnchor.MiddleRight);
         UIKit.Icon(card, "Coin", Icons.Coin, Place.Center(-290, 10, 150, 150), Color.White);
         UIKit.Label(card, "Headline", Text(card, "ad_headline"), new TextStyle(46, Palette.Text), Place.Center(110, 50, 580, 60), TextAnchor.MiddleLeft);
         var body = UIKit.Label(card, "Body", Text(card, "ad_body"), TextStyle.Body,

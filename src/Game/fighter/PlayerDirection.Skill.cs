@@ -1,6 +1,6 @@
 namespace Ragbrawl.Game.Fighter;
 
-/// <summary>The level's skill at work: a late view of the goal, an aim error on each decision, a careful release.</summary>
+/// <summary>The level's skill at work: a late view of the goal, an aim error on each decision, a careful release, a leap over a gap.</summary>
 public sealed partial class PlayerDirection
 {
     /// <summary>How well this computer fighter carries out its decisions (set with its level).</summary>
@@ -42,5 +42,28 @@ public sealed partial class PlayerDirection
         if (aim == Vector2.Zero || GameObject.Scene == null) return true;
         var ahead = Body() + aim * Skill.ReleaseLookAhead;
         return GameObject.Scene.Physics.Raycast(ahead, -Vector2.UnitY, SafeDrop, GroundMask).Collider != null;
+    }
+
+    /// <summary>How far ahead of the body (units) a careful fighter looks for ground before it steps on.</summary>
+    public const float GapProbe = 2.5f;
+    /// <summary>Ground this far below the probe (units) is still a way on: a slope or a step down.</summary>
+    public const float GapDepth = 7f;
+    /// <summary>Lean of the jump over a gap: sideways part against an upward 1, short of what makes the legs walk on.</summary>
+    public const float LeapLean = 0.38f;
+
+    /// <summary>
+    /// At the brink of a gap, with the goal not below, a careful fighter does not walk on into it:
+    /// it stops and charges a jump leaning toward the goal, which carries it over.
+    /// </summary>
+    private Vector2 MindTheGap(Vector2 d, Vector2 goal)
+    {
+        if (!Skill.MindsGaps || Flying || d.X == 0 || GameObject.Scene == null) return d;
+        var body = Body();
+        if (goal.Y < body.Y - LowerLevel) return d;
+        float side = MathF.Sign(goal.X - body.X);
+        if (side == 0) return d;
+        var probe = new Vector2(body.X + side * GapProbe, body.Y);
+        if (GameObject.Scene.Physics.Raycast(probe, -Vector2.UnitY, GapDepth, GroundMask).Collider != null) return d;
+        return Mathf.Normalized(new Vector2(side * LeapLean, 1f));
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class PlayerDirection : Component
     public const float JumpImpulse = 175f;
 
     private GameObject? _fallbackTarget;
+    private Vector2 _lastGoal;
 
     protected override void Start()
     {
@@ -113,6 +114,7 @@ public sealed partial class PlayerDirection : Component
 
         var d = AI ? SeekDirection() : JoystickDirection();
         d = Mathf.Normalized(d + new Vector2(Devx, Devy)) * ability;
+        if (AI && IsHuman && d != Vector2.Zero) d = MindTheGap(d, _lastGoal);
         if (d.Y > 0) d.Y *= DirectionHaut;
         direction = d;
 
@@ -154,7 +156,8 @@ public sealed partial class PlayerDirection : Component
             if (_fallbackTarget == null) return Vector2.Zero;
             goal = _fallbackTarget.Transform.Position2;
         }
-        return SeekToward(SeenGoal(goal));
+        _lastGoal = SeenGoal(goal);
+        return SeekToward(_lastGoal);
     }
 
     private void FaceHead()

@@ -55,7 +55,8 @@ public sealed class ScreenTextFitTests(MeasuringFont font) : IClassFixture<Measu
     public void Every_text_of_every_screen_fits_its_element(string code, string language)
     {
         var painter = font.Painter!;
-        var overflows = new SortedSet<string>(StringComparer.Ordinal);
+        // One line per text and place, naming the screens it was seen on.
+        var overflows = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
         int measured = 0;
         foreach (var screen in ScreenTour.Screens)
         {
@@ -68,55 +69,71 @@ public sealed class ScreenTextFitTests(MeasuringFont font) : IClassFixture<Measu
                 foreach (var shown in ShownTexts.In(rt))
                 {
                     measured++;
-                    if (Overflow(painter, shown) is { } why) overflows.Add($"{code} {Key(rt, shown.Label.Value)} \"{Printable(shown.Label.Value)}\" at {shown.Path} ({screen.Name}): {why}");
+                    if (TextRoom.Fault(painter, shown) is not { } why) continue;
+                    string line = $"{code} {Key(rt, shown.Label.Value)} \"{Printable(shown.Label.Value)}\" at {shown.Path}: {why}";
+                    if (!overflows.TryGetValue(line, out var seen)) overflows[line] = seen = new SortedSet<string>(StringComparer.Ordinal);
+                    seen.Add(screen.Name);
+                }
+                var world = ShownWorldTexts.In(rt, painter);
+                foreach (var shown in world)
+                {
+                    measured++;
+                    if (TextRoom.Fault(shown, world, new Vector2(rt.ScreenWidth, rt.ScreenHeight)) is not { } why) continue;
+                    string line = $"{code} {Key(rt, shown.Mesh.Text)} \"{Printable(shown.Mesh.Text)}\" at {shown.Path}: {why}";
+                    if (!overflows.TryGetValue(line, out var seen)) overflows[line] = seen = new SortedSet<string>(StringComparer.Ordinal);
+                    seen.Add(screen.Name);
                 }
             }
         }
         Assert.True(measured > 0, "no text was found on any screen");
-        Assert.True(overflows.Count == 0, $"{overflows.Count} texts do not fit at 1280x720:\n" + string.Join("\n", overflows));
+        Assert.True(overflows.Count == 0, $"{overflows.Count} texts do not fit at 1280x720:\n" + string.Join("\n", overflows.Select(o => $"{o.Key} (on {string.Join(", ", o.Value)})")));
     }
 
+    public enum Layout { Alone, BesideAnIcon, PushedAside }
+
     [TypefaceTheory]
-    [InlineData("Play", null)]
-    [InlineData("Play again now", null)]
-    [InlineData("Play again right now, please", "needs")]
-    public void A_label_a_little_too_long_shrinks_to_fit_and_a_much_longer_one_is_named(string caption, string? fault)
+    [InlineData("Play", Layout.Alone, null)]
+    [InlineData("Play again now", Layout.Alone, null)]
+    [InlineData("Play again right now, please", Layout.Alone, "needs")]
+    [InlineData("Play again now", Layout.BesideAnIcon, "run under Icon")]
+    [InlineData("Play", Layout.PushedAside, null)]
+    [InlineData("Play again", Layout.PushedAside, "past the Button")]
+    public void A_label_a_little_too_long_shrinks_to_fit_and_one_without_the_room_is_named(string caption, Layout layout, string? fault)
     {
-        // A 200 x 40 box with 32 px letters: "Play again now" is a little too wide at full size.
+        // A 200 x 40 button with 32 px letters, where "Play again now" is a little too wide at full size.
         var rt = new Runtime();
-        rt.Scenes.Register("Label", 0, scene =>
+        rt.Scenes.Register("Button", 0, scene =>
         {
             var canvas = scene.Create("Canvas");
             canvas.AddComponent<Canvas>();
-            var go = scene.Create("Label", canvas);
-            go.AddComponent<RectTransform>().SizeDelta = new Vector2(200, 40);
-            var label = go.AddComponent<Text>();
+            var button = scene.Create("Button", canvas);
+            button.AddComponent<RectTransform>().SizeDelta = new Vector2(200, 40);
+            button.AddComponent<Image>();
+            if (layout == Layout.BesideAnIcon)
+            {
+                var icon = scene.Create("Icon", button).AddComponent<RectTransform>();
+                icon.SizeDelta = new Vector2(40, 40);
+                icon.AnchoredPosition = new Vector2(-80, 0);
+                icon.GameObject.AddComponent<Image>();
+            }
+            var rect = scene.Create("Label", button).AddComponent<RectTransform>();
+            rect.SizeDelta = new Vector2(200, 40);
+            if (layout == Layout.PushedAside) rect.AnchoredPosition = new Vector2(40, 0);
+            var label = rect.GameObject.AddComponent<Text>();
             label.Value = caption;
             label.FontSize = 32;
         });
-        rt.Scenes.LoadNow("Label");
+        rt.Scenes.LoadNow("Button");
         var shown = Assert.Single(ShownTexts.In(rt));
-        Assert.Equal("Canvas/Label", shown.Path);
+        Assert.Equal("Canvas/Button/Label", shown.Path);
 
-        string? why = Overflow(font.Painter!, shown);
+        string? why = TextRoom.Fault(font.Painter!, shown);
 
         if (fault == null) Assert.Null(why);
         else Assert.Contains(fault, why);
         float drawn = font.Painter!.FitSize(caption, 32, new Vector2(200, 40), wrap: false);
         Assert.True(drawn >= 32 * TextFit.Floor && drawn <= 32, $"drawn at {drawn}");
-        Assert.Equal(caption == "Play", drawn == 32);
-    }
-
-    /// <summary>Why the label does not fit its box even shrunk to the floor, or null when it fits.</summary>
-    internal static string? Overflow(TextPainter painter, ShownText shown)
-    {
-        var label = shown.Label;
-        var (box, px) = CanvasPass.LabelBox(label);
-        float size = painter.FitSize(label.Value, px, box, label.Wrap);
-        if (painter.Fits(label.Value, size, box, label.Wrap)) return null;
-        var need = painter.Need(label.Value, size, box.X, label.Wrap);
-        return string.Create(CultureInfo.InvariantCulture,
-            $"needs {need.X:0.#} x {need.Y:0.#} px at {size:0.#} px letters ({TextFit.Floor:P0} of {px:0.#}), has {box.X:0.#} x {box.Y:0.#}{(label.Wrap ? ", wrapped" : "")}");
+        Assert.Equal(caption.Length < 14, drawn == 32);
     }
 
     private Runtime Start(Screen screen, string language)

@@ -40,6 +40,15 @@ public class PlayerDirectionTests
         {
             Left.inputVector = Right.inputVector = new Vector3(x, y, 0);
         }
+
+        /// <summary>A strip of arena ground along y = 0 from <paramref name="from"/> to <paramref name="to"/>.</summary>
+        public void Floor(float from, float to)
+        {
+            var floor = World.Scene.Create("Floor");
+            floor.Layer = Layers.Ground;
+            floor.Transform.Position = new Vector3((from + to) / 2, 0, 0);
+            floor.AddComponent<BoxCollider2D>().Size = new Vector2(to - from, 1);
+        }
     }
 
     [Fact]
@@ -371,10 +380,7 @@ public class PlayerDirectionTests
     public void ACarefulComputerNeverLetsGoOverTheVoid(int level, float aimX, bool letsGo)
     {
         var r = new Rig(player2: true, onePlayer: true);
-        var floor = r.World.Scene.Create("Floor");
-        floor.Layer = Layers.Ground;
-        floor.Transform.Position = new Vector3(0, 0, 0);
-        floor.AddComponent<BoxCollider2D>().Size = new Vector2(22, 1); // ends at x = 11, under the body at (10, 3)
+        r.Floor(-11, 11); // ends at x = 11, under the body at (10, 3)
         r.World.Manager.AiLevel = level;
         r.World.Steps(1);
         r.Pd.CancelInvoke();
@@ -383,6 +389,34 @@ public class PlayerDirectionTests
         r.Pd.ability = 0;
         r.Pd.ApplySkill();
         Assert.Equal(letsGo, r.Pd.ability == 0);
+    }
+
+    /// <summary>
+    /// Its body at (10, 3) and its opponent level with it further right: where the floor runs on, a
+    /// careful computer goes straight at it; where the floor ends under its next step, it stops and
+    /// leans into a jump (an upward aim that charges it, too little sideways to walk on). Level 1
+    /// walks on into the gap.
+    /// </summary>
+    [Theory]
+    [InlineData(9, 30f, false)]
+    [InlineData(9, 11f, true)]
+    [InlineData(1, 11f, false)]
+    public void ACarefulComputerLeapsAGapRatherThanWalkingIntoIt(int level, float floorEnd, bool leaps)
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.Floor(0, floorEnd);
+        var goal = r.World.Scene.Create("Goal").Transform;
+        goal.Position = new Vector3(20, 3, 0);
+        r.Pd.target = goal;
+        r.World.Manager.AiLevel = level;
+        r.World.Steps(1);
+        r.Pd.CancelInvoke();
+        r.Pd.Skill = r.Pd.Skill with { AimError = 0 };
+        r.Pd.ColTime = 1000; // just landed: an upward aim counts
+        r.World.Steps(2);
+        var d = r.Pd.direction;
+        if (leaps) Assert.True(d.Y > 0.7f && d.X > 0 && d.X < 0.4f, $"direction {d}");
+        else Assert.True(d.X > 0.9f, $"direction {d}");
     }
 
     [Fact]

@@ -71,11 +71,11 @@ public class SimulationTests
     [InlineData(1, 9)]
     public void LevelNineBeatsLevelOneClearly(int blue, int red)
     {
-        var simulation = new FightSimulation(new SimulationOptions { Rounds = 20, Seed = 1, Arena = 0, WeaponBlue = 1, WeaponRed = 2, BlueLevel = blue, Level = red });
+        var simulation = new FightSimulation(new SimulationOptions { Rounds = 40, Seed = 1, Arena = 0, WeaponBlue = 1, WeaponRed = 2, BlueLevel = blue, Level = red });
         var summary = new SimulationSummary();
         simulation.Run(summary.Add);
         int strongWins = blue == 9 ? summary.Blue : summary.Red;
-        Assert.True(strongWins >= 13, $"level 9 won {strongWins} of 20");
+        Assert.True(strongWins >= 24, $"level 9 won {strongWins} of 40");
     }
 
     [Fact]

@@ -68,16 +68,13 @@ public static class FightHud
         manager._coinScale = bounce;
     }
 
-    public const float CaptionSize = 68;
-
     private static (Image, Sprite?[]) BuildBanner(GameObject canvas)
     {
         var sprites = ResultSprites.Build();
         var image = UIKit.Icon(canvas, "_messEndgame", sprites[0]!, Place.Center(0, 150, 640, 170), Color.White);
         image.SetNativeSize();
-        // Sized so the longest caption of any language stays on the ribbon's plate.
-        var caption = UIKit.Label(image.GameObject, "Caption", "", new TextStyle(CaptionSize, Palette.Text, Shadow: false), Place.Fill);
-        caption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, 6);
+        // The caption's box is the ribbon's plate, so a long caption shrinks to fit on it rather than run over the tails.
+        var caption = UIKit.Label(image.GameObject, "Caption", "", new TextStyle(84, Palette.Text, Shadow: false), Place.Center(0, 6, ResultSprites.PlateSize.X * 100, ResultSprites.PlateSize.Y * 100));
         var banner = image.GameObject.AddComponent<ResultBanner>();
         banner.image = image;
         banner.caption = caption;

@@ -10,6 +10,8 @@ namespace Ragbrawl.Game.Content.Hud;
 public static class ResultSprites
 {
     public static readonly Vector2 Size = new(6.4f, 1.7f);
+    /// <summary>The plate the caption sits on, inside the ribbon's tails.</summary>
+    public static readonly Vector2 PlateSize = new(5.6f, 1.25f);
 
     /// <summary>
     /// Per result, indexed like the result pictures: the picture's name (the English caption),
@@ -39,7 +41,7 @@ public static class ResultSprites
             // Ribbon tails behind the plate.
             new() { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(-3.2f, -0.15f), new Vector2(-2.6f, -0.15f), new Vector2(-2.6f, -0.75f), new Vector2(-3.2f, -0.75f), new Vector2(-2.95f, -0.45f) }, Fill = fill.WithAlpha(0.75f), Outline = o, OutlineWidth = 0.04f, Tinted = false },
             new() { Kind = ShapeKind.Polygon, Points = new[] { new Vector2(3.2f, -0.15f), new Vector2(2.95f, -0.45f), new Vector2(3.2f, -0.75f), new Vector2(2.6f, -0.75f), new Vector2(2.6f, -0.15f) }, Fill = fill.WithAlpha(0.75f), Outline = o, OutlineWidth = 0.04f, Tinted = false },
-            new() { Kind = ShapeKind.RoundedRect, Center = new Vector2(0, 0.05f), Size = new Vector2(5.6f, 1.25f), Radius = 0.3f, Fill = fill, Outline = o, OutlineWidth = 0.06f, Tinted = false },
+            new() { Kind = ShapeKind.RoundedRect, Center = new Vector2(0, 0.05f), Size = PlateSize, Radius = 0.3f, Fill = fill, Outline = o, OutlineWidth = 0.06f, Tinted = false },
             new() { Kind = ShapeKind.RoundedRect, Center = new Vector2(0, 0.45f), Size = new Vector2(5.2f, 0.22f), Radius = 0.11f, Fill = Color.White.WithAlpha(0.25f), Tinted = false },
         };
         if (crowned)

@@ -121,7 +121,7 @@ public static class ItemPanelBuilder
             UIKit.Icon(tile, "Portrait", MenuPictures.Skin(k), new Place(new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(SkinPortrait, SkinPortrait)),
                 skin ? MenuPictures.SkinTint(k, red: false) : Color.White);
             UIKit.Label(tile, "Name", skin ? Localisation.ItemNames.Skin(tile.Runtime, k) : Localisation.ResourceManager.Text(tile, "skin_new_hero"), MenuStyle.Small with { Color = Palette.Text },
-                new Place(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(SkinTileWidth - 6, 30)));
+                new Place(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(SkinTileWidth - 2, 30)));
             // A new-hero entry is a request, not a skin: nothing to unlock.
             if (!skin) continue;
             entry._lock = Corner(tile, MenuIcons.Lock);

@@ -142,7 +142,7 @@ public static class PreviewBuilder
     public static Text UnlockLabel(GameObject button, Sprite icon, string text)
     {
         UIKit.Icon(button, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(40, 40)), Color.White);
-        return UIKit.Label(button, "Label", text, MenuStyle.Name with { FontSize = 28, Color = Palette.Navy }, new Place(new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(140, 48)), TextAnchor.MiddleRight);
+        return UIKit.Label(button, "Label", text, MenuStyle.Name with { FontSize = 26, Color = Palette.Navy }, new Place(new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(140, 48)), TextAnchor.MiddleRight);
     }
 
     private static Sprite?[] Portraits()

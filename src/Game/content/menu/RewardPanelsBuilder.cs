@@ -31,18 +31,14 @@ public static class RewardPanelsBuilder
         Side(page, ShopButton, Text(page, "shop_button"), Icons.Coin, 176, style, menu.OpenShop);
     }
 
+    /// <summary>Wide enough for the longer languages' captions beside the icon.</summary>
+    private const float SideWidth = 280;
+
     private static GameObject Side(GameObject page, string name, string label, Sprite icon, float y, ButtonStyle style, Action onClick)
     {
-        var button = UIKit.Button(page, name, label, style, Place.TopLeft(24, y, 230, 0), onClick);
-        WithIcon(button, icon, Color.White);
+        var button = UIKit.Button(page, name, label, style, Place.TopLeft(24, y, SideWidth, 0), onClick);
+        UIKit.LeadingIcon(button, icon, Color.White);
         return button.GameObject;
-    }
-
-    /// <summary>An icon at the button's left, the caption moved aside to make room.</summary>
-    private static void WithIcon(Button button, Sprite icon, Color tint)
-    {
-        if (button.GetComponentInChildren<Text>() is { } caption) caption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(24, 0);
-        UIKit.Icon(button.GameObject, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(42)), tint);
     }
 
     private static GameObject Daily(GameObject canvas)
@@ -60,7 +56,7 @@ public static class RewardPanelsBuilder
             var picture = last ? MenuPictures.Skin(DailyRewardControl.SkinOfDaySix) : MenuPictures.Coins(Math.Min(2, day / 2));
             UIKit.Icon(tile, "Picture", picture, Place.Center(0, 4, 76, 76), Color.White);
             string amount = last ? Text(tile, "daily_new_skin") : Number(daily._listReward[day]);
-            UIKit.Label(tile, "Amount", amount, MenuStyle.Badge with { FontSize = 22 }, Place.Bottom(10, TileWidth, 30));
+            UIKit.Label(tile, "Amount", amount, MenuStyle.Badge, Place.Bottom(10, TileWidth, 30));
             var tick = UIKit.Panel(tile, "Tick", Place.Fill, new PanelStyle(Palette.Navy.WithAlpha(0.6f), 18, Shadow: false, OutlineWidth: 0)).GameObject;
             UIKit.Icon(tick, "Check", MenuIcons.Check, Place.Center(0, 0, 70, 70), Palette.Success);
             tick.SetActive(false);
@@ -71,7 +67,7 @@ public static class RewardPanelsBuilder
         var video = UIKit.Button(card, ClaimVideoButton, Text(card, "daily_claim_x2"), ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), daily.ClaimVideo);
         video.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(170, 28);
         video.FocusFirst = true;
-        WithIcon(video, MenuIcons.Video, Color.White);
+        UIKit.LeadingIcon(video, MenuIcons.Video, Color.White);
         Close(card, daily.CloseClick);
         daily._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, DailyRewardControl.CloseClip, daily.Close);
         return root;
@@ -87,7 +83,7 @@ public static class RewardPanelsBuilder
         UIKit.Label(card, "Amount", "+" + Number(PopupFreeCoins.VideoCoins), MenuStyle.Countdown with { FontSize = 48 }, Place.Center(0, -78, 300, 60));
         var watch = UIKit.Button(card, WatchButton, Text(card, "shop_watch"), ButtonStyle.Primary with { Height = 84, FontSize = 38 }, Place.Bottom(28, 300, 0), free.WatchVideo);
         watch.FocusFirst = true;
-        WithIcon(watch, MenuIcons.Video, Color.White);
+        UIKit.LeadingIcon(watch, MenuIcons.Video, Color.White);
         Close(card, free.ClosePopup);
         free._anim = ModalBuilder.Animate(root, card, PopupAmazing.OpenClip, PopupFreeCoins.CloseClip, free.Close);
         return root;

@@ -211,7 +211,8 @@ public sealed class Encre : Component
         if (material != null && s.GetComponent<Collider2D>() is { } c) c.Material = material;
     }
 
-    private readonly List<SpriteRenderer> _looks = new();
+    // Room for a solid's pictures from the start: dressing happens mid-fight.
+    private readonly List<SpriteRenderer> _looks = new(8);
 
     private void SetDrop(bool on)
     {

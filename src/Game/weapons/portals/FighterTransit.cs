@@ -18,17 +18,20 @@ public enum TransitSpares
 /// displacement in one step, with the fighter's colliders off on the way. The colliders it
 /// switched off are remembered, so that switching them back on leaves alone those that a weapon
 /// had off on purpose (a hook at rest, an ink drop that has landed). Each portal or teleport
-/// projectile owns one; its lists are reused, so a transit allocates nothing once warm.
+/// projectile owns one; its lists are sized up front and reused, so a transit allocates nothing.
 /// </summary>
 public sealed class FighterTransit
 {
     /// <summary>The name of the knife's slash object.</summary>
     public const string SliceName = "Slice Teleportation";
 
-    private readonly List<Collider2D> _colliders = new();
-    private readonly List<Collider2D> _switchedOff = new();
-    private readonly List<Rigidbody2D> _bodies = new();
-    private readonly List<TargetJoint2D> _ties = new();
+    // Sized for a whole fighter with its weapon's pieces, so the first transit of a round finds
+    // room already: the lists would otherwise grow inside the fight.
+    private const int PieceRoom = 64;
+    private readonly List<Collider2D> _colliders = new(PieceRoom);
+    private readonly List<Collider2D> _switchedOff = new(PieceRoom);
+    private readonly List<Rigidbody2D> _bodies = new(PieceRoom);
+    private readonly List<TargetJoint2D> _ties = new(4);
 
     /// <summary>Colliders this transit switched off and has not given back yet.</summary>
     public int CollidersOff => _switchedOff.Count;
