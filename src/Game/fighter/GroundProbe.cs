@@ -6,7 +6,8 @@ namespace Ragbrawl.Game.Fighter;
 /// </summary>
 public static class GroundProbe
 {
-    private static readonly int Floors = LayerMask.Of(Layers.Ground, Layers.Grippable);
+    // A constant, so that the first probe in a fight step sets up nothing.
+    private const int Floors = (1 << Layers.Ground) | (1 << Layers.Grippable);
 
     /// <summary>Ground lies within this distance under a fighter's body while it stands on a platform.</summary>
     public const float StandingDepth = 3f;
