@@ -157,6 +157,34 @@ public class ColliderToggleTests
     }
 
     [Fact]
+    public void A_body_with_a_set_mass_keeps_it_and_its_balance_through_its_colliders_switching()
+    {
+        var (rt, scene) = TestRuntime.Create();
+        rt.Physics.Gravity = Vector2.Zero;
+        var go = scene.Create("two boxes");
+        var rb = go.AddComponent<Rigidbody2D>();
+        var left = go.AddComponent<BoxCollider2D>();
+        left.Offset = new Vector2(-1, 0);
+        var right = go.AddComponent<BoxCollider2D>();
+        right.Offset = new Vector2(1, 0);
+        right.Density = 3;
+        rb.Mass = 8;
+        rt.Step();
+        var centre = rb.WorldCenterOfMass; // three quarters of the mass on the right: x = 0.5
+        for (int i = 0; i < 5; i++)
+        {
+            right.Enabled = false;
+            rt.Step();
+            Assert.Equal(-1f, rb.WorldCenterOfMass.X, 3);
+            right.Enabled = true;
+            rt.Step();
+        }
+        Assert.Equal(8f, rb.Mass, 3);
+        Assert.Equal(0.5f, centre.X, 3);
+        Assert.Equal(centre.X, rb.WorldCenterOfMass.X, 3);
+    }
+
+    [Fact]
     public void Switching_colliders_off_and_on_and_resizing_them_allocates_nothing_once_warm()
     {
         var (rt, _, box, _, area) = RestingBox();

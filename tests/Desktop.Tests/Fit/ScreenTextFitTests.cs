@@ -74,6 +74,15 @@ public sealed class ScreenTextFitTests(MeasuringFont font) : IClassFixture<Measu
                     if (!overflows.TryGetValue(line, out var seen)) overflows[line] = seen = new SortedSet<string>(StringComparer.Ordinal);
                     seen.Add(screen.Name);
                 }
+                var world = ShownWorldTexts.In(rt, painter);
+                foreach (var shown in world)
+                {
+                    measured++;
+                    if (TextRoom.Fault(shown, world, new Vector2(rt.ScreenWidth, rt.ScreenHeight)) is not { } why) continue;
+                    string line = $"{code} {Key(rt, shown.Mesh.Text)} \"{Printable(shown.Mesh.Text)}\" at {shown.Path}: {why}";
+                    if (!overflows.TryGetValue(line, out var seen)) overflows[line] = seen = new SortedSet<string>(StringComparer.Ordinal);
+                    seen.Add(screen.Name);
+                }
             }
         }
         Assert.True(measured > 0, "no text was found on any screen");

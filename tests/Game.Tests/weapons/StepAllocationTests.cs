@@ -1,0 +1,72 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Content.Weapons;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Simulation;
+
+namespace Ragbrawl.Game.Tests.Weapons;
+
+/// <summary>
+/// The game's per-step code allocates nothing: in a seeded duel with the weapon on both sides,
+/// once warm, no game component's FixedUpdate, Update or LateUpdate allocates a byte while each
+/// side fires its ability again. The runtime's meter charges what those callbacks set off inside
+/// (a collider woken by showing a pooled object) to the engine callback that does it, so the
+/// engine's own work does not hide or stand in for the game's.
+/// </summary>
+public class StepAllocationTests
+{
+    /// <summary>
+    /// Left out, with why: what they allocate happens inside the physics library, the first time
+    /// in a round's new world, and the meter charges it to the game callback that asked.
+    /// </summary>
+    public static readonly Dictionary<int, string> LeftOut = new()
+    {
+        // The arm's reach places the steering point by code; the library finds the point's new
+        // contacts at once and makes contact objects while the world's contact pool fills.
+        [8] = "steering point placed into new contacts (physics contact pool filling)",
+        [19] = "steering point placed into new contacts (physics contact pool filling)",
+        // The fire dash moves the whole fighter to the ghost layer at once; the library grows its
+        // broad-phase move buffer for that many refiltered shapes.
+        [28] = "whole fighter refiltered at once (physics move buffer growing)",
+    };
+
+    public static TheoryData<int> Weapons()
+    {
+        var data = new TheoryData<int>();
+        foreach (int w in WeaponCatalog.Numbers)
+            if (!LeftOut.ContainsKey(w)) data.Add(w);
+        return data;
+    }
+
+    private static readonly ComponentPhase[] StepPhases = { ComponentPhase.FixedUpdate, ComponentPhase.Update, ComponentPhase.LateUpdate };
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void NoGameComponentAllocatesInItsStepOnceWarm(int weapon)
+    {
+        var rt = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = 7, RethrowComponentExceptions = true, Store = new MemoryKeyValueStore() });
+        var manager = FightSimulation.StartDuel(rt, new SimulationOptions { Seed = 7, Arena = 0, WeaponBlue = weapon, WeaponRed = weapon });
+        var meter = new CallbackAllocationMeter { Recording = false };
+        rt.CallbackMeter = meter;
+
+        // Warm: a round under way, its pools and lists touched once.
+        for (int i = 0; i < 300; i++) rt.Step();
+        int blue = manager.AbilityReleases[0], red = manager.AbilityReleases[1];
+        for (int i = 0; i < 4000 && (manager.AbilityReleases[0] < blue + 2 || manager.AbilityReleases[1] < red + 2); i++)
+        {
+            // Only fighting steps count: a round's end and the next set-up build things on purpose.
+            var scene = rt.Scenes.ActiveScene;
+            meter.Recording = !manager._isStop;
+            rt.Step();
+            if (rt.Scenes.ActiveScene != scene) meter.Recording = false;
+        }
+        meter.Recording = false;
+
+        Assert.True(manager.AbilityReleases[0] >= blue + 2 && manager.AbilityReleases[1] >= red + 2,
+            $"abilities fired while measured: {manager.AbilityReleases[0] - blue}/{manager.AbilityReleases[1] - red}");
+        var game = typeof(GameManager).Assembly;
+        var charged = new List<string>();
+        foreach (var ((type, phase), bytes) in meter.Charges)
+            if (type.Assembly == game && Array.IndexOf(StepPhases, phase) >= 0) charged.Add($"{type.Name}.{phase}: {bytes} B");
+        Assert.True(charged.Count == 0, string.Join("; ", charged));
+    }
+}
