@@ -65,12 +65,25 @@ public sealed class ScreenTextFitTests(MeasuringFont font) : IClassFixture<Measu
             rt.Seconds(0.6f);
             for (int sample = 0; sample < screen.Samples; sample++)
             {
-                if (sample > 0) rt.Seconds(screen.Every);
+                if (sample > 0)
+                {
+                    screen.Next!(rt, sample);
+                    rt.Seconds(0.2f);
+                }
                 foreach (var shown in ShownTexts.In(rt))
                 {
                     measured++;
                     if (TextRoom.Fault(painter, shown) is not { } why) continue;
                     string line = $"{code} {Key(rt, shown.Label.Value)} \"{Printable(shown.Label.Value)}\" at {shown.Path}: {why}";
+                    if (!overflows.TryGetValue(line, out var seen)) overflows[line] = seen = new SortedSet<string>(StringComparer.Ordinal);
+                    seen.Add(screen.Name);
+                }
+                var world = ShownWorldTexts.In(rt, painter);
+                foreach (var shown in world)
+                {
+                    measured++;
+                    if (TextRoom.Fault(shown, world, new Vector2(rt.ScreenWidth, rt.ScreenHeight)) is not { } why) continue;
+                    string line = $"{code} {Key(rt, shown.Mesh.Text)} \"{Printable(shown.Mesh.Text)}\" at {shown.Path}: {why}";
                     if (!overflows.TryGetValue(line, out var seen)) overflows[line] = seen = new SortedSet<string>(StringComparer.Ordinal);
                     seen.Add(screen.Name);
                 }

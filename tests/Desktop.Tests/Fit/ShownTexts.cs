@@ -1,4 +1,5 @@
 using Ragbrawl.Desktop.Drawing;
+using System.Numerics;
 using Ragbrawl.Engine;
 
 namespace Ragbrawl.Desktop.Tests.Fit;
@@ -42,5 +43,39 @@ internal static class ShownTexts
             var child = t.GetChild(i).GameObject;
             Walk(child, path + "/" + child.Name, alpha, isRoot: false, found);
         }
+    }
+}
+
+/// <summary>A text of the fight's HUD drawn in the world (the names and scores round the score plate) and where its letters lie on screen.</summary>
+internal readonly record struct ShownWorldText(TextMesh Mesh, string Path, Vector2 Min, Vector2 Max);
+
+/// <summary>The HUD's world texts the world pass draws now, laid out as it lays them out.</summary>
+internal static class ShownWorldTexts
+{
+    public static List<ShownWorldText> In(Runtime runtime, TextPainter painter)
+    {
+        var found = new List<ShownWorldText>();
+        if (runtime.Rendering.MainCamera is not { } camera) return found;
+        float pixelsPerUnit = runtime.ScreenHeight / (2f * MathF.Max(1e-4f, camera.OrthographicSize));
+        foreach (var mesh in runtime.FindObjectsOfType<TextMesh>())
+        {
+            if (!mesh.IsActiveAndEnabled || string.IsNullOrEmpty(mesh.Text) || mesh.Color.a <= 0) continue;
+            if (mesh.GameObject.GetComponentInParent<Ragbrawl.Game.Content.Hud.HudLayout>() == null) continue;
+            var t = mesh.Transform;
+            float size = mesh.CharacterSize * MathF.Abs(t.LossyScale.Y) * pixelsPerUnit;
+            var block = painter.Measure(mesh.Text, size);
+            var align = TextLayout.AnchorFractions(mesh.Anchor);
+            var at = camera.WorldToScreenPoint(t.Position2);
+            var min = new Vector2(at.X - block.X * align.X, at.Y - block.Y * (1 - align.Y));
+            found.Add(new ShownWorldText(mesh, PathOf(mesh.GameObject), min, min + block));
+        }
+        return found;
+    }
+
+    private static string PathOf(GameObject go)
+    {
+        string path = go.Name;
+        for (var t = go.Transform.Parent; t != null; t = t.Parent) path = t.GameObject.Name + "/" + path;
+        return path;
     }
 }
