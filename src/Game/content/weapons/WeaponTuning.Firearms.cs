@@ -38,8 +38,8 @@ public static partial class WeaponTuning
     public const float SniperShellRadius = 0.11f;
     public const float SniperShellSpeed = 30f;
     public const float SniperShellDamage = 0.3f;
-    /// <summary>Kick along the aim of the ability, units per second: the rifle recoils.</summary>
-    public const float SniperKick = -6f;
+    /// <summary>Kick along the aim of the ability, units per second: the rifle recoils (at −6 it knocked its own wielder over too often).</summary>
+    public const float SniperKick = -4f;
     public const float SniperHeadGain = 2000f;
     public const float SniperLimbGain = 1200f;
     public const float SniperWeakPointGain = 3000f;

@@ -31,7 +31,7 @@ public static partial class WeaponTuning
     public const float ScoopHeadGain = 650f;
     public const float ScoopLimbGain = 430f;
     public const float ScoopWeakPointGain = 1000f;
-    /// <summary>The splat's size, units, and its shove on the opponent's pieces within it, newtons: most of a rocket's.</summary>
+    /// <summary>The splat's size, units, and its shove on the opponent's pieces within it, newtons: some 0.6 of a rocket's (800 N threw the fighters so far apart that mirror rounds dragged on).</summary>
     public const float SplatRadius = 1.2f;
-    public const float SplatKnock = 800f;
+    public const float SplatKnock = 500f;
 }

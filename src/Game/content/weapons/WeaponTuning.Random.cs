@@ -68,9 +68,10 @@ public static partial class WeaponTuning
     public const float GuitarLaserLength = 4f, GuitarLaserRadius = 0.12f;
     public const int GuitarLaserLife = 89;
     public static readonly HitGains LaserHit = new(0.2f, 1f, 900f, 600f, 1400f);
-    /// <summary>The lift: reach round the guitar, push per piece (newtons: on 15 pieces, 1.6 times the fighter's weight, a rise of about four units), life.</summary>
+    /// <summary>The lift: reach round the guitar, push per piece (newtons: on 15 pieces, 1.6 times the fighter's weight, a rise of about four units), life.
+    /// A 60-step lift kept both fighters afloat and out of reach long enough that mirror rounds ran out undecided.</summary>
     public const float LiftRadius = 2.2f, LiftPush = 15f;
-    public const int LiftLife = 60;
+    public const int LiftLife = 40;
     /// <summary>The notes: how many, their weight, speeds, life, and blow.</summary>
     public const int NoteCount = 5, NoteLife = 60;
     public const float NoteRadius = 0.18f, NoteDensity = 2f, NoteMinSpeed = 6f, NoteMaxSpeed = 12f;
@@ -106,7 +107,8 @@ public static partial class WeaponTuning
     /// <summary>
     /// The flight's lift, newtons per unit of downward aim: one and a half times a fighter's weight
     /// (about 14 kg), a climb the player can steer. The 405 N of 1.5 × 270 threw a fighter some
-    /// 24 units up in the flight's 80 steps.
+    /// 24 units up in the flight's 80 steps, and 210 N still carried fighters high and out of the
+    /// fight often enough that rounds between two iron hands ran out undecided.
     /// </summary>
-    public const float FlightLift = 210f;
+    public const float FlightLift = 180f;
 }

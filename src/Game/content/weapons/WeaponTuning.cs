@@ -204,8 +204,12 @@ public static partial class WeaponTuning
     /// up, low enough to jump over (3-unit mountains walled the fighters apart and rounds stalled).
     /// </summary>
     public const float MountainGrowth = 0.75f;
-    /// <summary>Life of a mountain, steps (4 s): a lasting one made a wall, and one in four rounds ran out undecided.</summary>
-    public const int MountainLife = 200;
+    /// <summary>
+    /// Life of a mountain, steps (2.4 s): a lasting one made a wall, and one in four rounds ran out
+    /// undecided; at 200 steps a throw every 50 kept one standing between the fighters nearly all
+    /// the time, and a sword could not get past it.
+    /// </summary>
+    public const int MountainLife = 120;
     /// <summary>A mountain closes a third of the gap each step: quick enough to throw up a fighter it rises under.</summary>
     public const float MountainLevelling = 3f;
     /// <summary>Height over width divisor: 0.7 makes the mountain about 3.2 wide at its base.</summary>
