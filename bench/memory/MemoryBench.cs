@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ragbrawl.Desktop.Cli;
 using Ragbrawl.Desktop.Host;
+using Ragbrawl.Desktop.Platform;
 using Ragbrawl.Game.Simulation;
 
 namespace Ragbrawl.Bench.Memory;
@@ -9,67 +10,90 @@ namespace Ragbrawl.Bench.Memory;
 /// <c>bench -- memory</c>: a long computer-against-computer fight in the real window at the game's
 /// own frame rate, with the resident memory of the process sampled every <c>--every</c> frames
 /// (after a full collection, so the managed heap shows what is kept, not what is waiting). Prints
-/// the curve, then last <c>memory: frames=N after_first_round_mb=A end_mb=B growth_mb=C managed_end_mb=M</c>,
-/// where A is taken at the first sample after the first round ended. Run it on a display (or under xvfb-run).
+/// the curve, then last <c>memory: heap=H frames=N rounds=R rss_first_round_mb=A rss_end_mb=B growth_mb=C managed_mb=D</c>,
+/// where A is the median of the first three samples after the first round ended and B that of the
+/// last three (single samples move by a few MB with the managed heap's collections). <c>--heap trim</c> (the game's
+/// own) hands the C heaps' free pages back every few seconds, <c>--heap default</c> leaves glibc as it
+/// comes, and then, at the last frame, times one trim and shows what it gave back. <c>--compare P</c>
+/// runs P pairs of fights side by side instead, one per set-up (see <see cref="MemoryCompare"/>).
+/// Run it on a display (or under xvfb-run).
 /// </summary>
 public static class MemoryBench
 {
-    /// <summary>The kinds of resident memory, from /proc (anonymous memory is the heaps; file memory is code and data mapped from disk).</summary>
-    private static string Status()
+    public const string Usage = "usage: Ragbrawl.Bench memory [--frames N] [--every K] [--arena A] [--heap trim|default] [--compare P [--heaps H,H..]]";
+    public const string Trim = "trim", Default = "default";
+
+    public sealed record Settings
     {
-        if (!File.Exists("/proc/self/status")) return "";
-        var parts = new List<string>();
-        foreach (var line in File.ReadLines("/proc/self/status"))
-            if (line.StartsWith("RssAnon:", StringComparison.Ordinal) || line.StartsWith("RssFile:", StringComparison.Ordinal))
-            {
-                var kb = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
-                parts.Add(string.Create(CultureInfo.InvariantCulture, $"{line[3..line.IndexOf(':')].ToLowerInvariant()}_mb={long.Parse(kb, CultureInfo.InvariantCulture) / 1024.0:0.0}"));
-            }
-        return string.Join(' ', parts);
+        public int Frames { get; init; } = 30_000;
+        public int Every { get; init; } = 1_000;
+        public int Arena { get; init; } = 21;
+        public string Heap { get; init; } = Trim;
+        public int Compare { get; init; }
+        public string[] Heaps { get; init; } = { Default, Trim };
     }
+
+    public static Settings? Parse(string[] args)
+    {
+        var s = new Settings();
+        for (int i = 0; i + 1 < args.Length; i += 2)
+        {
+            string value = args[i + 1];
+            bool number = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n);
+            if (args[i] == "--frames" && number && n >= 100) s = s with { Frames = n };
+            else if (args[i] == "--every" && number && n >= 10) s = s with { Every = n };
+            else if (args[i] == "--arena" && number && n <= FightSelection.MaxArena) s = s with { Arena = n };
+            else if (args[i] == "--heap" && IsHeap(value)) s = s with { Heap = value };
+            else if (args[i] == "--compare" && number && n is >= 1 and <= 10) s = s with { Compare = n };
+            else if (args[i] == "--heaps" && value.Split(',') is { Length: >= 1 } heaps && heaps.All(IsHeap)) s = s with { Heaps = heaps };
+            else return null;
+        }
+        return args.Length % 2 == 0 ? s : null;
+    }
+
+    private static bool IsHeap(string name) => name is Trim or Default;
 
     public static int Run(string[] args)
     {
-        int frames = 30_000, every = 1_000, arena = 21;
-        for (int i = 0; i + 1 < args.Length; i += 2)
+        if (Parse(args) is not { } settings)
         {
-            if (args[i] == "--frames" && int.TryParse(args[i + 1], out int f) && f >= 100) frames = f;
-            else if (args[i] == "--every" && int.TryParse(args[i + 1], out int e) && e >= 10) every = e;
-            else if (args[i] == "--arena" && int.TryParse(args[i + 1], out int a) && a is >= 0 and <= FightSelection.MaxArena) arena = a;
-            else
-            {
-                Console.Error.WriteLine("usage: Ragbrawl.Bench memory [--frames N] [--every K] [--arena A]");
-                return 2;
-            }
+            Console.Error.WriteLine(Usage);
+            return 2;
         }
+        return settings.Compare > 0 ? MemoryCompare.Run(settings) : Fight(settings);
+    }
+
+    private static int Fight(Settings settings)
+    {
         string data = Path.Combine(Path.GetTempPath(), "rb-memory-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
         var options = new HostOptions
         {
             Scene = Ragbrawl.Game.SceneNames.GamePlay,
-            Fight = new FightSelection { WeaponBlue = 1, WeaponRed = 2, Arena = arena, Level = 5, BothComputer = true },
-            Frames = frames,
+            Fight = new FightSelection { WeaponBlue = 1, WeaponRed = 2, Arena = settings.Arena, Level = 5, BothComputer = true },
+            Frames = settings.Frames,
             Seed = 5,
             DataDirectory = data,
+            TrimNativeHeap = settings.Heap == Trim,
         };
-        double afterFirstRound = -1, last = 0;
+        var afterFirstRound = new List<MemoryUsage>();
+        MemoryUsage? last = null;
         long allocated = GC.GetTotalAllocatedBytes();
         int rounds = 0;
         void Sample(Ragbrawl.Engine.Runtime runtime, int frame)
         {
-            var manager = Ragbrawl.Game.Match.GameManager.For(runtime);
             if (frame == 1 && Ragbrawl.Game.Services.AdsManager.For(runtime) is { } ads) ads.Policy = new SkipAdvertPolicy();
-            if (frame % every != 0) return;
+            if (frame % settings.Every != 0) return;
+            var manager = Ragbrawl.Game.Match.GameManager.For(runtime);
             long now = GC.GetTotalAllocatedBytes();
-            double perFrame = (now - allocated) / (double)every;
+            double perFrame = (now - allocated) / (double)settings.Every;
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();
-            using var self = System.Diagnostics.Process.GetCurrentProcess();
-            last = self.WorkingSet64 / 1048576.0;
+            last = MemoryUsage.Now();
             rounds = manager == null ? 0 : manager.GaucheVictory + manager.DroiteVictory;
-            if (afterFirstRound < 0 && rounds >= 1) afterFirstRound = last;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"frame {frame}: rss_mb={last:0.0} managed_mb={GC.GetTotalMemory(false) / 1048576.0:0.0} gc_committed_mb={GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} {Status()} alloc_per_frame_b={perFrame:0} rounds={rounds}"));
+            if (rounds >= 1) afterFirstRound.Add(last.Value);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame {frame}: {last} alloc_per_frame_b={perFrame:0} rounds={rounds}"));
+            if (frame == settings.Frames && settings.Heap == Default) TimeOneTrim(last.Value);
             allocated = GC.GetTotalAllocatedBytes();
         }
         int exit;
@@ -82,8 +106,31 @@ public static class MemoryBench
             if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         }
         if (exit != 0) return exit;
+        if (last is not { } end || afterFirstRound.Count == 0)
+        {
+            Console.Error.WriteLine("memory: no round ended within the frames; give more --frames");
+            return 1;
+        }
+        var (start, finish) = (Median(afterFirstRound.Take(3)), Median(afterFirstRound.TakeLast(3)));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"memory: frames={frames} rounds={rounds} after_first_round_mb={afterFirstRound:0.0} end_mb={last:0.0} growth_mb={last - afterFirstRound:0.0} managed_end_mb={GC.GetTotalMemory(true) / 1048576.0:0.0}"));
+            $"memory: heap={settings.Heap} frames={settings.Frames} rounds={rounds} rss_first_round_mb={start.RssMb:0.0} rss_end_mb={finish.RssMb:0.0} growth_mb={finish.RssMb - start.RssMb:0.0} native_growth_mb={finish.NativeMb - start.NativeMb:0.0} managed_mb={end.ManagedMb:0.0}"));
         return 0;
+    }
+
+    /// <summary>The middle of a few samples by resident memory, each kind taken from that one sample.</summary>
+    private static MemoryUsage Median(IEnumerable<MemoryUsage> samples)
+    {
+        var sorted = samples.OrderBy(m => m.RssMb).ToArray();
+        return sorted[sorted.Length / 2];
+    }
+
+    /// <summary>What a trim costs when nothing was trimmed before, and what it gives back: the memory kept but free.</summary>
+    private static void TimeOneTrim(MemoryUsage before)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        NativeHeap.Trim();
+        double ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var after = MemoryUsage.Now();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"one trim: {ms:0.00} ms, gave back rss_mb={before.RssMb - after.RssMb:0.0} native_mb={before.NativeMb - after.NativeMb:0.0}"));
     }
 }

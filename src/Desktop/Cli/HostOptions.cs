@@ -43,4 +43,7 @@ public sealed record HostOptions
 
     /// <summary>The frame-rate cap (0 lifts it). Not a command-line option: benchmark programs lift it to measure headroom.</summary>
     public int TargetFps { get; init; } = 60;
+
+    /// <summary>Hand the C heaps' free pages back every few seconds (see NativeHeap). Not a command-line option: the memory benchmark turns it off to compare.</summary>
+    public bool TrimNativeHeap { get; init; } = true;
 }

@@ -4,6 +4,7 @@ using Raylib_cs;
 using Ragbrawl.Desktop.Audio;
 using Ragbrawl.Desktop.Cli;
 using Ragbrawl.Desktop.Drawing;
+using Ragbrawl.Desktop.Platform;
 using Ragbrawl.Game;
 
 namespace Ragbrawl.Desktop.Host;
@@ -57,7 +58,7 @@ public sealed partial class GameHost
             using var text = TextPainter.Load(_log, env);
             text.LoadAll();
             prepared.GetAwaiter().GetResult();
-            exit = Loop(meshes, audio, text, stderr);
+            exit = Loop(meshes, audio, text, stderr, _options.TrimNativeHeap && NativeHeap.TrimWanted(OperatingSystem.IsLinux(), env));
         }
         finally
         {
@@ -146,7 +147,7 @@ public sealed partial class GameHost
         return Path.ChangeExtension(shot, null) + "-" + frame.ToString("D6", CultureInfo.InvariantCulture) + ".png";
     }
 
-    private int Loop(MeshCache meshes, AudioPlayer audio, TextPainter text, TextWriter stderr)
+    private int Loop(MeshCache meshes, AudioPlayer audio, TextPainter text, TextWriter stderr, bool trimHeap)
     {
         var painter = new Painter();
         var sprites = new SpriteDrawer(meshes, painter);
@@ -194,6 +195,8 @@ public sealed partial class GameHost
                 return CommandLine.ExitFailed;
             }
             if (last) break;
+            // In the time the frame waits anyway.
+            if (trimHeap && frame % NativeHeap.TrimEveryFrames == 0) NativeHeap.Trim();
             WaitForNextFrame(frameStart);
             long now = Stopwatch.GetTimestamp();
             delta = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;

@@ -13,7 +13,8 @@ public enum EffectorForceMode { Constant, InverseLinear, InverseSquared }
 /// </summary>
 public sealed class PointEffector2D : Component
 {
-    private readonly List<Collider2D> _areas = new();
+    // Room up front: a pooled field is first shown mid-fight, and its areas are gathered then.
+    private readonly List<Collider2D> _areas = new(4);
     private PhysicsWorld? _world;
 
     /// <summary>Force in newtons; positive pushes away.</summary>

@@ -12,8 +12,9 @@ namespace Ragbrawl.Desktop.Tests.Fit;
 /// </summary>
 internal static class TextRoom
 {
-    /// <summary>Pixels of give: for rounding, and for a picture, whose drawing rarely reaches its rectangle's edge.</summary>
-    private const float Give = 1f, PictureGive = 3f;
+    /// <summary>Pixels of give, for rounding.</summary>
+    private const float Give = 1f;
+
 
     /// <summary>What is wrong with the label's room, or null when it has enough.</summary>
     public static string? Fault(TextPainter painter, ShownText shown)
@@ -32,21 +33,28 @@ internal static class TextRoom
         if (PanelUnder(label) is { } panel)
         {
             var (pMin, pMax) = Corners(panel.Rect!);
-            if (min.X < pMin.X - Give || max.X > pMax.X + Give)
-                return Say($"its letters span x {min.X:0.#} to {max.X:0.#}, past the {panel.Name} they are on (x {pMin.X:0.#} to {pMax.X:0.#})");
+            // Letters over the panel's outline look cut by it.
+            panel.Rect!.GetScreenMapping(out _, out var scale);
+            float outline = panel.OutlineColor.a > 0 ? panel.OutlineWidth * MathF.Abs(scale.X) : 0;
+            if (min.X < pMin.X + outline - Give || max.X > pMax.X - outline + Give)
+                return Say($"its letters span x {min.X:0.#} to {max.X:0.#}, past the {panel.Name} they are on, or over its outline (x {pMin.X:0.#} to {pMax.X:0.#})");
         }
         var parent = label.Transform.Parent?.GameObject;
         if (parent == null) return null;
         var (boxMin, boxMax) = Corners(label.Rect!);
         var t = parent.Transform;
+        bool after = false;
         for (int i = 0; i < t.ChildCount; i++)
         {
             var sibling = t.GetChild(i).GameObject;
+            if (sibling == label.GameObject) after = true;
             if (sibling == label.GameObject || sibling.GetComponent<Image>() is not { IsActiveAndEnabled: true } picture || picture.Color.a <= 0 || picture.Rect is not { } r) continue;
             var (sMin, sMax) = Corners(r);
+            // A button drawn over the whole text takes its place (an unlock button over the picking hint): nothing shows to be cut.
+            if (after && sMin.X <= min.X + Give && sMin.Y <= min.Y + Give && sMax.X >= max.X - Give && sMax.Y >= max.Y - Give) return null;
             // A picture under the whole label is its background, not a neighbour.
             if (sMin.X <= boxMin.X + Give && sMin.Y <= boxMin.Y + Give && sMax.X >= boxMax.X - Give && sMax.Y >= boxMax.Y - Give) continue;
-            bool under = min.X < sMax.X - PictureGive && sMin.X < max.X - PictureGive && min.Y < sMax.Y - PictureGive && sMin.Y < max.Y - PictureGive;
+            bool under = min.X < sMax.X - Give && sMin.X < max.X - Give && min.Y < sMax.Y - Give && sMin.Y < max.Y - Give;
             if (under) return Say($"its letters (x {min.X:0.#} to {max.X:0.#}) run under {sibling.Name} (x {sMin.X:0.#} to {sMax.X:0.#})");
         }
         return null;

@@ -27,9 +27,10 @@ public static class OptionsBuilder
     private static (Image Icon, Text State) Switch(GameObject row, string name, int column, string title, Sprite icon)
     {
         var face = TapFaces.Face(row, name, Place.Center(column * (Width + Gap), 0, Width, Height), MenuStyle.Option).GameObject;
-        var picture = UIKit.Icon(face, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(46, 46)), Color.White);
-        UIKit.Label(face, "Title", title, MenuStyle.Small with { FontSize = 20 }, new Place(new Vector2(1, 1), new Vector2(-10, -8), new Vector2(134, 28)), TextAnchor.MiddleLeft);
-        var state = UIKit.Label(face, "State", "", MenuStyle.Name with { FontSize = 26, Color = Palette.Gold }, new Place(new Vector2(1, 0), new Vector2(-10, 8), new Vector2(134, 34)), TextAnchor.MiddleLeft);
+        // The icon and the texts beside it keep a gap, so that a long title never starts under the icon.
+        var picture = UIKit.Icon(face, "Icon", icon, new Place(new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(40, 40)), Color.White);
+        UIKit.Label(face, "Title", title, MenuStyle.Small with { FontSize = 20 }, new Place(new Vector2(1, 1), new Vector2(-8, -8), new Vector2(132, 28)), TextAnchor.MiddleLeft);
+        var state = UIKit.Label(face, "State", "", MenuStyle.Name with { FontSize = 26, Color = Palette.Gold }, new Place(new Vector2(1, 0), new Vector2(-8, 8), new Vector2(132, 34)), TextAnchor.MiddleLeft);
         return (picture, state);
     }
 }
