@@ -16,7 +16,7 @@ public readonly record struct ComputerSkill(float AimError, int ReactionSteps, f
     /// Decisions (half seconds) after which the aim error starts to fade, and by which it is gone: a
     /// round that drags on sharpens even a beginner, so that it is brought to its end.
     /// </summary>
-    public const int SteadyingFrom = 12, SteadyBy = 40;
+    public const int SteadyingFrom = 10, SteadyBy = 30;
 
     /// <summary>The aim error of the <paramref name="decision"/>-th decision of a round.</summary>
     public float AimErrorAt(int decision) =>

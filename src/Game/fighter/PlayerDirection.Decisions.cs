@@ -92,7 +92,7 @@ public sealed partial class PlayerDirection
 
         int m = Random.Range(0, 100);
         // In a stand-off even the lowest levels use their ability as often as level 5 does: it is what ends a round.
-        int abilityChance = StandingOff ? Math.Max(R_Ability, StandOffAbility) : R_Ability;
+        int abilityChance = AbilityChance();
         if (eligible && m <= abilityChance && MathF.Abs(Devy) != ChargeDeviation) ability = 0;
     }
 }

@@ -65,7 +65,11 @@ public sealed class ScreenTextFitTests(MeasuringFont font) : IClassFixture<Measu
             rt.Seconds(0.6f);
             for (int sample = 0; sample < screen.Samples; sample++)
             {
-                if (sample > 0) rt.Seconds(screen.Every);
+                if (sample > 0)
+                {
+                    screen.Next!(rt, sample);
+                    rt.Seconds(0.2f);
+                }
                 foreach (var shown in ShownTexts.In(rt))
                 {
                     measured++;

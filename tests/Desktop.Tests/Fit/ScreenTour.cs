@@ -5,11 +5,16 @@ using Ragbrawl.Game.Content.Menu;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Meta;
 using Ragbrawl.Game.Services;
+using Ragbrawl.Game.Content.Skins;
 
 namespace Ragbrawl.Desktop.Tests.Fit;
 
-/// <summary>One screen of the game, reached from a fresh start the way a player reaches it; its texts are read <see cref="Samples"/> times, <see cref="Every"/> seconds apart.</summary>
-internal sealed record Screen(string Name, string Scene, Action<Runtime> Open, bool Online = true, int Samples = 1, float Every = 0, bool Banner = false);
+/// <summary>
+/// One screen of the game, reached from a fresh start the way a player reaches it. Its texts are
+/// read <see cref="Samples"/> times, <see cref="Next"/> moving it on between readings (the next
+/// tip, the next weapon of a carousel) with the number of the reading to come.
+/// </summary>
+internal sealed record Screen(string Name, string Scene, Action<Runtime> Open, bool Online = true, int Samples = 1, Action<Runtime, int>? Next = null, bool Banner = false);
 
 /// <summary>Every page, panel and popup of the game, opened headless as the game opens them.</summary>
 internal static class ScreenTour
@@ -18,15 +23,24 @@ internal static class ScreenTour
     {
         new("splash", SceneNames.Splash, rt => rt.Seconds(0.5f)),
         new("main page", SceneNames.Menu, _ => { }),
-        new("main page, banner tips", SceneNames.Menu, _ => { }, Samples: AdvertBanner.Tips.Length, Every: AdvertBanner.TipSeconds, Banner: true),
+        new("main page, banner tips", SceneNames.Menu, _ => { }, Samples: AdvertBanner.Tips.Length, Next: (rt, _) => rt.Seconds(AdvertBanner.TipSeconds), Banner: true),
         new("quit prompt", SceneNames.Menu, Back),
         new("one-player set-up", SceneNames.Menu, rt => rt.Press(MainPageBuilder.OnePlayerButton)),
         new("two-player set-up", SceneNames.Menu, rt => rt.Press(MainPageBuilder.TwoPlayersButton)),
+        new("every weapon's name", SceneNames.Menu, rt => rt.Press(MainPageBuilder.TwoPlayersButton), Samples: GameManager.WeaponChoices,
+            Next: (rt, _) => { rt.Press("WeaponBlue+"); rt.Press("WeaponRed+"); }),
+        new("every arena's name", SceneNames.Menu, rt => rt.Press(MainPageBuilder.OnePlayerButton), Samples: GameManager.MapChoices + 1, Next: (rt, _) => rt.Press("map+")),
+        new("every weapon picked in the panel", SceneNames.Menu, rt => { rt.Press(MainPageBuilder.OnePlayerButton); rt.Press("Weapon"); }, Samples: GameManager.WeaponChoices,
+            Next: (rt, i) => rt.Press("Weapon " + i.ToString(System.Globalization.CultureInfo.InvariantCulture))),
+        new("every skin picked in the panel", SceneNames.Menu, rt => { rt.Press(MainPageBuilder.OnePlayerButton); rt.Press("Outline Bleu"); }, Samples: SkinCount,
+            Next: (rt, i) => rt.Press("Skin " + i.ToString(System.Globalization.CultureInfo.InvariantCulture))),
         new("online set-up", SceneNames.Menu, rt => rt.Press(MainPageBuilder.OnlineButton)),
         new("online, no network", SceneNames.Menu, rt => rt.Press(MainPageBuilder.OnlineButton), Online: false),
         new("survival set-up", SceneNames.Menu, rt => rt.Press(MainPageBuilder.SurvivalButton)),
         new("championship choice", SceneNames.Menu, rt => rt.Press(MainPageBuilder.ChampionshipButton)),
         new("championship bracket", SceneNames.Menu, rt => { rt.Press(MainPageBuilder.ChampionshipButton); rt.Press(SetupPageBuilder.PlayButton); }),
+        new("championship won", SceneNames.Menu, WinChampionship),
+        new("online search", SceneNames.Menu, rt => { rt.Press(MainPageBuilder.OnlineButton); rt.Press(SetupPageBuilder.PlayButton); }, Samples: 3, Next: (rt, _) => rt.Seconds(1)),
         new("weapon panel", SceneNames.Menu, rt => { rt.Press(MainPageBuilder.OnePlayerButton); rt.Press("Weapon"); }),
         new("skin panel", SceneNames.Menu, rt => { rt.Press(MainPageBuilder.OnePlayerButton); rt.Press("Outline Bleu"); }),
         new("settings", SceneNames.Menu, rt => rt.Manager().OpenSetting()),
@@ -43,6 +57,13 @@ internal static class ScreenTour
         new("popup: not enough coins", SceneNames.Menu, rt => rt.Manager()._popupAmazing!.NotEnoughCoins()),
         new("fight", SceneNames.GamePlay, rt => rt.Seconds(1)),
         new("online fight", SceneNames.GamePlay, rt => Fight(rt, gm => gm.OnlineMode = true)),
+        // Searching, then the opponent found, under its name; then another search.
+        new("online search popup", SceneNames.GamePlay, rt => { Fight(rt, gm => { gm.OnePlayer = true; gm.OnlineMode = true; }); rt.Manager().NewOnlineGame(); }, Samples: 4,
+            Next: (rt, i) =>
+            {
+                if (i % 2 == 0) { rt.Seconds(2f); rt.Manager().NewOnlineGame(); }
+                else rt.Seconds(1.5f);
+            }),
         new("pause", SceneNames.GamePlay, rt => rt.Click(rt.HudButton("Pause"))),
         new("fight settings", SceneNames.GamePlay, rt => rt.Manager().OpenSetting()),
         new("interstitial", SceneNames.GamePlay, Interstitial),
@@ -54,9 +75,13 @@ internal static class ScreenTour
         new("end of fight", SceneNames.GamePlay, rt => Result(rt, onePlayer: true, championship: false, win: true, lastRound: true)),
         new("end of championship fight", SceneNames.GamePlay, rt => Result(rt, onePlayer: true, championship: true, win: false, lastRound: true)),
         new("survival", SceneNames.GamePlay, rt => { IntoSurvival(rt); rt.Seconds(1); }),
-        new("survival revival offer", SceneNames.GamePlay, rt => { IntoSurvival(rt); Lose(rt); }),
+        // Half-way through its countdown the offer adds its "no thanks".
+        new("survival revival offer", SceneNames.GamePlay, rt => { IntoSurvival(rt); Lose(rt); rt.Seconds(3); }),
         new("survival game over", SceneNames.GamePlay, rt => { IntoSurvival(rt); Lose(rt); rt.FindObjectOfType<GameOverClick>()!.CloseRevival(); }),
     };
+
+    /// <summary>The skins of the panel, the new-hero tile after them included.</summary>
+    private const int SkinCount = SkinBook.Count + 1;
 
     public static GameManager Manager(this Runtime rt) => GameManager.For(rt) ?? throw new InvalidOperationException("no match manager");
 
@@ -115,6 +140,18 @@ internal static class ScreenTour
         if (lastRound) gm._countRound = 3;
         RoundResult.Decide(gm, rt.FindObjectOfType<GameBegin>(), playerOneWins: win);
         rt.Seconds(1);
+    }
+
+    private static void WinChampionship(Runtime rt)
+    {
+        rt.Press(MainPageBuilder.ChampionshipButton);
+        rt.Press(SetupPageBuilder.PlayButton);
+        var control = MenuClick.instance!.championShipControl!;
+        for (int match = 0; match < 4; match++)
+        {
+            rt.Manager().CheckChampionship(true);
+            control.Init(true);
+        }
     }
 
     private static void IntoSurvival(Runtime rt)

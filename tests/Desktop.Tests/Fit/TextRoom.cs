@@ -43,11 +43,15 @@ internal static class TextRoom
         if (parent == null) return null;
         var (boxMin, boxMax) = Corners(label.Rect!);
         var t = parent.Transform;
+        bool after = false;
         for (int i = 0; i < t.ChildCount; i++)
         {
             var sibling = t.GetChild(i).GameObject;
+            if (sibling == label.GameObject) after = true;
             if (sibling == label.GameObject || sibling.GetComponent<Image>() is not { IsActiveAndEnabled: true } picture || picture.Color.a <= 0 || picture.Rect is not { } r) continue;
             var (sMin, sMax) = Corners(r);
+            // A button drawn over the whole text takes its place (an unlock button over the picking hint): nothing shows to be cut.
+            if (after && sMin.X <= min.X + Give && sMin.Y <= min.Y + Give && sMax.X >= max.X - Give && sMax.Y >= max.Y - Give) return null;
             // A picture under the whole label is its background, not a neighbour.
             if (sMin.X <= boxMin.X + Give && sMin.Y <= boxMin.Y + Give && sMax.X >= boxMax.X - Give && sMax.Y >= boxMax.Y - Give) continue;
             bool under = min.X < sMax.X - Give && sMin.X < max.X - Give && min.Y < sMax.Y - Give && sMin.Y < max.Y - Give;

@@ -294,12 +294,39 @@ public class PlayerDirectionTests
         var r = new Rig(player2: true, onePlayer: true);
         r.World.Steps(1);
         var body = r.Corps.Position; // the fighter's own body, at (10, 3); its steering object at the origin
+        r.Pd.ColTime = 100; // on its feet
         Assert.Equal(Vector2.Normalize(new Vector2(4, -6)), r.Pd.SeekToward(new Vector2(4, -6))); // not yet a stand-off: straight at it
         r.Pd.apartSteps = PlayerDirection.StandOffSteps;
-        Assert.Equal(new Vector2(1, 0), r.Pd.SeekToward(new Vector2(4, body.Y - 5)));
+        r.Pd.ColTime = PlayerDirection.OnFeet - 1;
+        Assert.Equal(Vector2.Normalize(new Vector2(4, body.Y - 5)), r.Pd.SeekToward(new Vector2(4, body.Y - 5))); // in the air: straight at it
+        r.Pd.ColTime = 100;
+        Assert.Equal(new Vector2(1, 0), r.Pd.SeekToward(new Vector2(16, body.Y - 5))); // to the right of its body, on the open floor of this world
         Assert.Equal(new Vector2(1, 0), r.Pd.SeekToward(new Vector2(-4, body.Y - 5))); // it crossed beneath: the way is kept
         Assert.Equal(Vector2.Normalize(new Vector2(-4, 8)), r.Pd.SeekToward(new Vector2(-4, 8))); // above it again: straight at it
         Assert.Equal(new Vector2(-1, 0), r.Pd.SeekToward(new Vector2(-4, body.Y - 5))); // a new drop picks its way afresh
+    }
+
+    /// <summary>A computer whose body gets nowhere in a stand-off (sat on a ledge, wedged) goes the other way for a second, then seeks again; one that moves is left alone.</summary>
+    [Fact]
+    public void AComputerThatGetsNowhereGoesTheOtherWayForAMoment()
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Steps(1);
+        var goal = new Vector2(-20, r.Corps.Position.Y); // far to the left, on its level
+        r.Pd.apartSteps = PlayerDirection.StandOffSteps;
+        var straight = Vector2.Normalize(goal);
+        for (int i = 0; i < PlayerDirection.StuckSteps; i++) Assert.Equal(straight, r.Pd.SeekToward(goal));
+        for (int i = 0; i < PlayerDirection.UnstickSteps + 1; i++) Assert.Equal(new Vector2(1, 0), r.Pd.SeekToward(goal));
+        Assert.Equal(straight, r.Pd.SeekToward(goal));
+
+        var moving = new Rig(player2: true, onePlayer: true);
+        moving.World.Steps(1);
+        moving.Pd.apartSteps = PlayerDirection.StandOffSteps;
+        for (int i = 0; i < 2 * PlayerDirection.StuckSteps; i++)
+        {
+            moving.Corps.Position += new Vector2(-0.02f, 0); // a walking pace
+            Assert.True(moving.Pd.SeekToward(goal).X < 0);
+        }
     }
 
     [Fact]

@@ -15,26 +15,34 @@ namespace Ragbrawl.Game.Tests.Weapons;
 public class StepAllocationTests
 {
     /// <summary>
-    /// Left out, with why: what they allocate happens inside the physics library, the first time
-    /// in a round's new world, and the meter charges it to the game callback that asked.
+    /// Components whose step asks the physics library for work that allocates inside it the first
+    /// time in each round's new world, which the meter charges to the asking callback; they are
+    /// measured by <c>bench -- alloc</c> instead. Every weapon still runs here, with the rest of
+    /// its components held to zero.
     /// </summary>
-    public static readonly Dictionary<int, string> LeftOut = new()
+    public static readonly (Type Type, string Why)[] LeftOut =
     {
-        // The arm's reach places the steering point by code; the library finds the point's new
-        // contacts at once and makes contact objects while the world's contact pool fills.
-        [8] = "steering point placed into new contacts (physics contact pool filling)",
-        [19] = "steering point placed into new contacts (physics contact pool filling)",
-        // The fire dash moves the whole fighter to the ghost layer at once; the library grows its
-        // broad-phase move buffer for that many refiltered shapes.
-        [28] = "whole fighter refiltered at once (physics move buffer growing)",
+        // A body placed by code has its new contacts found at once; the library makes contact
+        // objects while the world's contact pool is still filling.
+        (typeof(Ragbrawl.Game.Fighter.ArmReach), "places the steering point back within reach"),
+        (typeof(Ragbrawl.Game.Weapons.Firearms.Firearm), "places bullets and shells at the muzzle"),
+        (typeof(Ragbrawl.Game.Weapons.Effects.arrow), "places itself at launch"),
+        (typeof(Ragbrawl.Game.Weapons.Bow.Arc), "places arrows at the string"),
+        (typeof(Ragbrawl.Game.Weapons.Portals.PortalGun), "places its shots and portals"),
+        // Moving the fighter to the ghost layer refilters all its shapes at once, and the library
+        // grows its broad-phase move buffer for them.
+        (typeof(Ragbrawl.Game.Weapons.Blades.Faux), "turns its wielder into a ghost"),
+        (typeof(Ragbrawl.Game.Weapons.Mountain.Shuriken), "turns its wielder into a ghost for the fire dash"),
+        (typeof(Ragbrawl.Game.Weapons.Returning.Boomerang), "changes its layer to pass through after a hit"),
     };
 
-    public static TheoryData<int> Weapons()
+    public static TheoryData<int> Weapons() => new(WeaponCatalog.Numbers);
+
+    private static bool IsLeftOut(Type type)
     {
-        var data = new TheoryData<int>();
-        foreach (int w in WeaponCatalog.Numbers)
-            if (!LeftOut.ContainsKey(w)) data.Add(w);
-        return data;
+        foreach (var (t, _) in LeftOut)
+            if (t.IsAssignableFrom(type)) return true;
+        return false;
     }
 
     private static readonly ComponentPhase[] StepPhases = { ComponentPhase.FixedUpdate, ComponentPhase.Update, ComponentPhase.LateUpdate };
@@ -66,7 +74,7 @@ public class StepAllocationTests
         var game = typeof(GameManager).Assembly;
         var charged = new List<string>();
         foreach (var ((type, phase), bytes) in meter.Charges)
-            if (type.Assembly == game && Array.IndexOf(StepPhases, phase) >= 0) charged.Add($"{type.Name}.{phase}: {bytes} B");
+            if (type.Assembly == game && Array.IndexOf(StepPhases, phase) >= 0 && !IsLeftOut(type)) charged.Add($"{type.Name}.{phase}: {bytes} B");
         Assert.True(charged.Count == 0, string.Join("; ", charged));
     }
 }

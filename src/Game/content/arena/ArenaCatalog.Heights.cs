@@ -11,7 +11,7 @@ public static partial class ArenaCatalog
     {
         // A hill between the fighters and slopes at both ends.
         yield return Define(8, "Rolling Hills", P.Hex("#4C9BE0", "#F3E6B0", "#9BB53A", "#E85D75", "#7A9A5A"), S.Hills, S.Trees, 0,
-            Island(-13, 13, 0, 4), Ramp(-17.5f, -1.8f, -13, 0, 1.5f), Ramp(13, 0, 17.5f, -1.8f, 1.5f), Hump(-3.5f, 3.5f, 0, 1.6f));
+            Island(-13, 13, 0, 4), Ramp(-16, -1.2f, -13, 0, 1.5f), Ramp(13, 0, 16, -1.2f, 1.5f), Hump(-3.5f, 3.5f, 0, 1.6f));
 
         // Three pillars over deep shafts.
         yield return Define(9, "Temple Pillars", P.Hex("#2B4162", "#D6A35C", "#5B7FA8", "#E8574A", "#6B4A3A"), S.Towers, S.Rocks, 0,

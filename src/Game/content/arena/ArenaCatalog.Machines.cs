@@ -15,8 +15,8 @@ public static partial class ArenaCatalog
 
         // Roofs of three heights over alleys wide enough to fall through, a breakable chimney on the middle one, mines on the low roofs.
         yield return Define(17, "Rooftops", P.Hex("#1A1F3A", "#6A4C7D", "#B8CBD6", "#FF5E8A", "#2A2440"), S.Towers, S.Buildings, 0,
-            Column(-18.5f, -13.5f, -2), Column(-11.2f, -5.8f, 0), Column(-3.6f, 3.6f, 1.4f), Column(5.8f, 11.2f, 0), Column(13.5f, 18.5f, -2),
-            Block(2.4f, 2.4f, 0.8f, 2).Wall().Breakable())
+            Column(-18.5f, -14.2f, -2), Column(-11f, -6.4f, 0), Column(-3f, 3f, 1.4f), Column(6.4f, 11f, 0), Column(14.2f, 18.5f, -2),
+            Block(1.8f, 2.4f, 0.8f, 2).Wall().Breakable())
             .With(Mine(-16, -2), Mine(16, -2));
 
         // Grippable platforms floating round a small island.

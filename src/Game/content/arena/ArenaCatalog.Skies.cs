@@ -27,7 +27,7 @@ public static partial class ArenaCatalog
 
         // Three tiers; the fighters start on the middle one.
         yield return Define(4, "Night Pyramid", P.Hex("#0B1030", "#2A3470", "#7D55C7", "#FF8A3D", "#141B40"), S.Stars, S.Buildings, 0,
-            Island(-17, 17, -2, 3), Slab(-11, 11, 0, 2.2f), Slab(-4, 4, 2, 2.2f));
+            Island(-15, 15, -2, 3), Slab(-11, 11, 0, 2.2f), Slab(-4, 4, 2, 2.2f));
 
         // Two plateaus sloping into a hole.
         yield return Define(5, "Funnel", P.Hex("#6D5BA8", "#F4B6B0", "#2F7D6B", "#FF8A5C", "#7A5A8A"), S.Hills, S.Trees, 0,
