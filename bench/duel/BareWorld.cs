@@ -34,6 +34,9 @@ public sealed class BareWorld
     {
         _source = NativeWorld(scene.Physics);
         _world = new World(_source.Gravity);
+        // Triggers are solid shapes whose touching contacts the engine leaves out of the solver; the
+        // copy leaves them out too, or it would stop and push what the game lets through.
+        _world.ContactManager.PreSolve = LeaveOutTriggers;
         _iterations = new SolverIterations
         {
             VelocityIterations = settings.VelocityIterations,
@@ -95,6 +98,11 @@ public sealed class BareWorld
     }
 
     public void Step(float dt) => _world.Step(dt, ref _iterations);
+
+    private static void LeaveOutTriggers(nkast.Aether.Physics2D.Dynamics.Contacts.Contact contact, ref nkast.Aether.Physics2D.Collision.Manifold oldManifold)
+    {
+        if (contact.FixtureA.Tag is Collider2D { IsTrigger: true } || contact.FixtureB.Tag is Collider2D { IsTrigger: true }) contact.Enabled = false;
+    }
 
     private void CopyJoint(Joint joint, Dictionary<Body, Body> map)
     {

@@ -10,8 +10,8 @@ namespace Ragbrawl.Bench.Duel;
 /// What one fixed step of the full duel costs against the physics alone: the real fight scene
 /// with two computer fighters on the reference island, stepped as the game steps it (physics
 /// and every component), side by side with a bare Aether world holding the same bodies, joints
-/// and shapes. After a warm-up they alternate in blocks, the bare world replaying the situations
-/// the game block started each step from; the
+/// and shapes (copied again at the start of every block). After a warm-up they alternate in
+/// blocks, the bare world replaying the situations the game block started each step from; the
 /// figures are medians over steps, with what the game allocates per step beyond the physics
 /// library's continuous collision (measured apart, see <see cref="GameLayerBytesPerStep"/>).
 /// </summary>
@@ -50,7 +50,8 @@ public static class DuelBench
         var scratch = new List<double>(BlockSteps);
         for (int i = 0; i < WarmupSteps / BlockSteps; i++)
         {
-            if (Restart(runtime, manager, bare)) bare = NewBare(runtime);
+            Restart(runtime, manager, bare);
+            bare = NewBare(runtime);
             scratch.Clear();
             TimeGame(runtime, bare, scratch);
             TimeBare(bare, dt, scratch);
@@ -59,15 +60,21 @@ public static class DuelBench
         var game = new List<double>(Blocks * BlockSteps);
         var plain = new List<double>(Blocks * BlockSteps);
         long gameBytes = 0, bareBytes = 0;
-        int gen0 = GC.CollectionCount(0);
+        // Collections during the game's timed steps: the copies made between blocks are the bench's.
+        int collections = 0;
         for (int block = 0; block < Blocks; block++)
         {
-            if (Restart(runtime, manager, bare)) bare = NewBare(runtime);
+            // Copied afresh for every block: the game grows, shrinks, switches and builds shapes as
+            // it fights (a rising mountain, a collider switched off for a teleport), and a copy made
+            // once would go on stepping the shapes of the moment it was made.
+            Restart(runtime, manager, bare);
+            bare = NewBare(runtime);
             // The game block goes first (it records the situations); the bare block replays them.
+            int gen0 = GC.CollectionCount(0);
             gameBytes += TimeGame(runtime, bare, game);
+            collections += GC.CollectionCount(0) - gen0;
             bareBytes += TimeBare(bare, dt, plain);
         }
-        int collections = GC.CollectionCount(0) - gen0;
         double extra = GameLayerBytesPerStep(runtime, manager, ref bare, dt);
 
         double gameMedian = Percentile(game, 0.5), bareMedian = Percentile(plain, 0.5);

@@ -184,6 +184,41 @@ public class ColliderToggleTests
         Assert.Equal(centre.X, rb.WorldCenterOfMass.X, 3);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trigger_stops_nothing_not_even_a_bullet_and_rays_pass_it_unless_asked(bool bullet)
+    {
+        var (rt, scene) = TestRuntime.Create();
+        rt.Physics.Gravity = Vector2.Zero;
+        var gate = scene.Create("gate");
+        gate.Transform.Position = new Vector3(3, 0, 0);
+        var area = gate.AddComponent<BoxCollider2D>();
+        area.Size = new Vector2(0.1f, 4);
+        area.IsTrigger = true;
+        var go = scene.Create("dart");
+        var dart = go.AddComponent<Rigidbody2D>();
+        go.AddComponent<BoxCollider2D>().Size = new Vector2(0.3f, 0.1f);
+        dart.IsBullet = bullet;
+        var log = go.AddComponent<ContactLog>();
+        rt.Step();
+        dart.Velocity = new Vector2(60, 0);
+        rt.Steps(10);
+        Assert.True(dart.Position.X > 10, $"the dart stopped at {dart.Position.X}");
+        Assert.Equal(60f, dart.Velocity.X, 2);
+        Assert.Equal(0, log.Enters);
+
+        int seen = log.TriggerEnters; // a pass faster than the gate is thick may go unseen
+        dart.Velocity = Vector2.Zero;
+        dart.Position = new Vector2(3, 0); // at rest inside the trigger: it is seen there and left alone
+        rt.Steps(5);
+        Assert.Equal(seen + 1, log.TriggerEnters);
+        Assert.Equal(new Vector2(3, 0), dart.Position);
+
+        Assert.False(scene.Physics.Raycast(new Vector2(0, 1), Vector2.UnitX, 10).Hit);
+        Assert.Same(area, scene.Physics.Raycast(new Vector2(0, 1), Vector2.UnitX, 10, includeTriggers: true).Collider);
+    }
+
     [Fact]
     public void Switching_colliders_off_and_on_and_resizing_them_allocates_nothing_once_warm()
     {

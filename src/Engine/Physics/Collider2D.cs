@@ -51,10 +51,15 @@ public abstract class Collider2D : Component
         set { _offset = value; Reshape(); }
     }
 
+    /// <summary>
+    /// Reports overlaps without pushing. The world sees a trigger as a solid shape whose touching
+    /// contacts are left out of the solver every step: its own overlap test for sensors allocates
+    /// for every touching pair and step, and fields that overlap fighters all the time are common.
+    /// </summary>
     public bool IsTrigger
     {
         get => _isTrigger;
-        set { _isTrigger = value; if (IsLive) Fixture.IsSensor = value; }
+        set => _isTrigger = value;
     }
 
     public PhysicsMaterial2D? Material
@@ -161,7 +166,6 @@ public abstract class Collider2D : Component
             home.Add(Fixture!);
             _parkedFrom = null;
         }
-        Fixture!.IsSensor = _isTrigger;
         ApplyMaterial();
         World!.ApplyFilter(this);
         AttachedRigidbody?.ApplyMass();
@@ -253,7 +257,6 @@ public abstract class Collider2D : Component
         var shape = BuildShape(frame, _density);
         Fixture = body.CreateFixture(shape);
         Fixture.Tag = this;
-        Fixture.IsSensor = _isTrigger;
         _builtFrame = frame;
         _builtScaleVersion = Transform.ScaleVersion;
         _shapeChanged = false;

@@ -33,12 +33,18 @@ public sealed partial class PhysicsWorld
     private readonly List<Component> _receivers = new(16);
     private readonly Collision2D _collision = new();
 
+    /// <summary>A trigger's touching contact pushes nothing: the solver leaves it out this step.</summary>
+    private void OnPreSolve(Contact contact, ref nkast.Aether.Physics2D.Collision.Manifold oldManifold)
+    {
+        if (contact.FixtureA.Tag is Collider2D { IsTrigger: true } || contact.FixtureB.Tag is Collider2D { IsTrigger: true }) contact.Enabled = false;
+    }
+
     /// <summary>Runs inside the world step: only records the contact.</summary>
     private bool OnBeginContact(Contact contact)
     {
         if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b) return true;
         var ev = new ContactEvent { Kind = ContactEventKind.Enter, A = a, B = b };
-        ev.Trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        ev.Trigger = a.IsTrigger || b.IsTrigger;
         var bodyA = contact.FixtureA.Body;
         var bodyB = contact.FixtureB.Body;
         AVector2 at;
@@ -71,7 +77,7 @@ public sealed partial class PhysicsWorld
             _triggerPairs.RemoveAt(i);
             trigger = true;
         }
-        trigger |= contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        trigger |= a.IsTrigger || b.IsTrigger;
         _events.Add(new ContactEvent { Kind = ContactEventKind.Exit, Trigger = trigger, A = a, B = b });
     }
 

@@ -34,6 +34,7 @@ public sealed partial class PhysicsWorld : IDisposable
         World = new World(runtime.Physics.Gravity.ToAether());
         World.ContactManager.BeginContact = OnBeginContact;
         World.ContactManager.EndContact = OnEndContact;
+        World.ContactManager.PreSolve = OnPreSolve;
         _queryCallback = QueryFixture;
         _rayCallback = RayFixture;
         // Aether's own defaults for what the settings leave out. A bare SolverIterations has none:
@@ -206,6 +207,7 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         World.ContactManager.BeginContact = null;
         World.ContactManager.EndContact = null;
+        World.ContactManager.PreSolve = null;
         _events.Clear();
         _triggerPairs.Clear();
         World.Clear();
@@ -273,7 +275,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private float RayFixture(Fixture f, AVector2 point, AVector2 normal, float fraction)
     {
         if (f.Tag is not Collider2D c || (_rayMask & (1u << c.GameObject.Layer)) == 0) return -1;
-        if (f.IsSensor && !_rayIncludeTriggers) return -1;
+        if (c.IsTrigger && !_rayIncludeTriggers) return -1;
         _rayHit = new RaycastHit2D { Collider = c, Point = point.ToNumerics(), Normal = normal.ToNumerics(), Fraction = fraction };
         return fraction;
     }

@@ -17,7 +17,7 @@ public static partial class ArenaCatalog
 
         // A grippable pipe overhead, crates dropping from the hoists, and bouncers waiting past the edges.
         yield return Define(25, "Factory", P.Hex("#3F3A36", "#C2A878", "#4E5D6C", "#FF5E5E", "#5A4E3E"), S.Factory, S.Buildings, 0,
-            Island(-15, 15, 0), Slab(-9, 9, 8, 0.6f).Grip(), Block(-19, -1.5f, 2.4f, 0.7f).Bouncy(), Block(19, -1.5f, 2.4f, 0.7f).Bouncy())
+            Island(-15, 15, 0), Slab(-9, 9, 8, 0.6f).Grip(), Block(-19.5f, -3.5f, 1.6f, 0.7f).Bouncy(), Block(19.5f, -3.5f, 1.6f, 0.7f).Bouncy())
             .With(new CrateRainProp(X0: -13, X1: 13, Y0: 14, Y1: 16, First: 4, Period: 5, Count: 3, Size: 1.6f));
 
         // Two craters' rims on a grey plain, under a meteor shower.
