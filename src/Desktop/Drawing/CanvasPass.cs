@@ -98,7 +98,9 @@ public sealed class CanvasPass(SpriteDrawer sprites, Painter painter, TextPainte
     private void DrawImage(Image image, Vector2 topLeft, Vector2 size, float k, float alpha)
     {
         float fill = Mathf.Clamp01(image.FillAmount);
-        if (fill <= 0 || image.Color.a * alpha <= 0) return;
+        // A panel may be an outline alone (a ring round a card), with a clear fill.
+        bool outlined = image.Sprite == null && image.OutlineWidth > 0 && image.OutlineColor.a > 0;
+        if (fill <= 0 || alpha <= 0 || (image.Color.a <= 0 && !outlined)) return;
         bool clip = fill < 1f;
         if (clip) Raylib.BeginScissorMode((int)MathF.Floor(topLeft.X), (int)MathF.Floor(topLeft.Y), (int)MathF.Ceiling(size.X * fill), (int)MathF.Ceiling(size.Y) + 1);
         if (image.Sprite is { } sprite) DrawFitted(image, sprite, topLeft, size, alpha);
@@ -127,7 +129,7 @@ public sealed class CanvasPass(SpriteDrawer sprites, Painter painter, TextPainte
             var shadow = new Color(0, 0, 0, ShadowAlpha * c.a);
             painter.Shadow(topLeft + new Vector2(0, ShadowDrop * k), size, radius, ShadowSoftness * k, shadow.ToRaylib());
         }
-        painter.RoundedRect(topLeft, size, radius, Rgba.WithState(c, image.Highlight, image.Dimmed).ToRaylib());
+        if (c.a > 0) painter.RoundedRect(topLeft, size, radius, Rgba.WithState(c, image.Highlight, image.Dimmed).ToRaylib());
         if (image.OutlineWidth > 0 && image.OutlineColor.a > 0)
         {
             // The outline lies inside the rectangle, over the fill, so that it never grows the panel.

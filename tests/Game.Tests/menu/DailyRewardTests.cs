@@ -27,6 +27,8 @@ public class DailyRewardTests
     private static bool PanelOpen(Runtime rt) => rt.Menu()._popupDailyReward!.ActiveSelf;
     private static int Day(Runtime rt) => rt.Store.GetInt("CountReward", 0);
     private static bool[] Marks(Runtime rt) => Panel(rt)._tick.Select(t => t!.ActiveSelf).ToArray();
+    /// <summary>The day whose card wears the ring of the gift a claim takes now; -1 for none.</summary>
+    private static int Ringed(Runtime rt) => Array.FindIndex(Panel(rt)._today, t => t!.ActiveSelf);
     private static string PopupText(Runtime rt) => rt.Manager()._popupAmazing!._desAmazing!.Value;
 
     private static void Claim(Runtime rt)
@@ -42,12 +44,14 @@ public class DailyRewardTests
         Assert.True(PanelOpen(rt));
         Assert.Equal(0, Day(rt));
         Assert.All(Marks(rt), shown => Assert.False(shown));
+        Assert.Equal(0, Ringed(rt));
 
         rt.Press(RewardPanelsBuilder.ClaimButton);
         Assert.Equal("You got 50 coins!", PopupText(rt));
         rt.Manager()._popupAmazing!.Close();
         Assert.Equal(50, rt.Manager()._coin);
         Assert.True(Marks(rt)[0]);
+        Assert.Equal(-1, Ringed(rt));
         Assert.Equal(1, rt.Store.GetInt("Rewarding", 0));
 
         rt.Press(RewardPanelsBuilder.ClaimButton);
@@ -72,6 +76,7 @@ public class DailyRewardTests
         Assert.True(PanelOpen(rt));
         Assert.Equal(1, Day(rt));
         Assert.Equal(new[] { true, false }, Marks(rt).Take(2));
+        Assert.Equal(1, Ringed(rt));
         // A second entry that day without a claim does not skip a gift; the button still opens it.
         rt = Open(Monday.AddDays(1).AddHours(3), rt);
         Assert.Equal(1, Day(rt));

@@ -57,6 +57,11 @@ public static class RewardPanelsBuilder
             UIKit.Icon(tile, "Picture", picture, Place.Center(0, 4, 76, 76), Color.White);
             string amount = last ? Text(tile, "daily_new_skin") : Number(daily._listReward[day]);
             UIKit.Label(tile, "Amount", amount, MenuStyle.Badge, Place.Bottom(10, TileWidth, 30));
+            var today = UIKit.Panel(tile, "Today", Place.Fill, new PanelStyle(Color.Clear, 18, Shadow: false, OutlineWidth: 5));
+            today.OutlineColor = Palette.Gold;
+            today.RaycastTarget = false;
+            today.GameObject.SetActive(false);
+            daily._today[day] = today.GameObject;
             var tick = UIKit.Panel(tile, "Tick", Place.Fill, new PanelStyle(Palette.Navy.WithAlpha(0.6f), 18, Shadow: false, OutlineWidth: 0)).GameObject;
             UIKit.Icon(tick, "Check", MenuIcons.Check, Place.Center(0, 0, 70, 70), Palette.Success);
             tick.SetActive(false);

@@ -29,8 +29,9 @@ public static class SettingsPanelBuilder
         var track = UIKit.Button(card, "Joystick", "", MenuStyle.Option with { Fill = Palette.Navy }, new Place(new Vector2(1, 1), new Vector2(-60, -202), new Vector2(170, 0)), settings.ClickJoystick);
         settings._joystick = UIKit.Icon(track.GameObject, "Knob", MenuIcons.HandLeft, Place.Center(SettingsControl.KnobLeftOpened.X, SettingsControl.KnobLeftOpened.Y, 56, 56), Palette.Gold);
         settings._spriteJoystick = new Sprite?[] { MenuIcons.HandLeft, MenuIcons.HandRight };
-        settings._joystickText = UIKit.Label(card, "Joystick Side", Localisation.ResourceManager.Text(card, "state_left"), MenuStyle.Name with { FontSize = 28, Color = Palette.Gold },
-            new Place(new Vector2(1, 1), new Vector2(-240, -210), new Vector2(150, 56)), TextAnchor.MiddleRight);
+        // The side in words sits under the row's caption: beside it, a long caption ran into it.
+        settings._joystickText = UIKit.Label(card, "Joystick Side", Localisation.ResourceManager.Text(card, "state_left"), MenuStyle.Name with { FontSize = 26, Color = Palette.Gold },
+            new Place(new Vector2(0, 1), new Vector2(60, -264), new Vector2(300, 40)), TextAnchor.MiddleLeft);
 
         float y = -CardHeight / 2 + 70;
         UIKit.IconButton(card, "Rate", MenuIcons.Star, ButtonStyle.Icon with { Fill = Palette.PanelLight }, Place.Center(-230, y, 0, 0), settings.ClickRate);

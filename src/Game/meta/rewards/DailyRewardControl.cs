@@ -18,6 +18,8 @@ public sealed class DailyRewardControl : Component
     public int[] _listReward = { 50, 100, 150, 200, 250, 300 };
     /// <summary>The claimed marks of days 0 to 6.</summary>
     public GameObject?[] _tick = new GameObject?[DailyRewardTrack.LastDay + 1];
+    /// <summary>The rings round days 0 to 6 that show which gift a claim takes now.</summary>
+    public GameObject?[] _today = new GameObject?[DailyRewardTrack.LastDay + 1];
     public int _rewarding, _countReward;
     public Animator? _anim;
 
@@ -36,6 +38,8 @@ public sealed class DailyRewardControl : Component
         _rewarding = SaveKeys.Rewarding.Read(Store);
         _countReward = SaveKeys.CountReward.Read(Store);
         for (int k = 0; k < _tick.Length && k < DailyRewardTrack.LastDay; k++) _tick[k]?.SetActive(k < _countReward);
+        // Only a gift that can be taken today wears the ring; once taken, its tick says so.
+        for (int k = 0; k < _today.Length; k++) _today[k]?.SetActive(_rewarding == 0 && k == _countReward);
         if ((uint)_countReward >= (uint)_tick.Length) return;
         if (_rewarding == 1) _tick[_countReward]?.SetActive(true);
         else if (_rewarding == 0) _tick[_countReward]?.SetActive(false);
