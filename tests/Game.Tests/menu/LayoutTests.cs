@@ -9,7 +9,7 @@ namespace Ragbrawl.Game.Tests.Menu;
 /// <summary>Every button of every menu page is on screen and clear of the others, at the window sizes players use.</summary>
 public class LayoutTests
 {
-    public enum Page { Main, OnePlayer, Online, WeaponsLeft, SkinsRight }
+    public enum Page { Main, OnePlayer, Online, Championship, Survival, WeaponsLeft, SkinsRight }
 
     public static TheoryData<Page, int, int> Cases()
     {
@@ -33,6 +33,8 @@ public class LayoutTests
         {
             case Page.OnePlayer: rt.OpenSetUp(); break;
             case Page.Online: rt.Press(MainPageBuilder.OnlineButton); break;
+            case Page.Championship: rt.OpenSetUp(MainPageBuilder.ChampionshipButton); break;
+            case Page.Survival: rt.OpenSetUp(MainPageBuilder.SurvivalButton); break;
             case Page.WeaponsLeft: rt.OpenSetUp(); menu.OnSelectWeaponClick(true); break;
             case Page.SkinsRight: rt.OpenSetUp(); menu.OnSelectSkinsClick(false); break;
         }
