@@ -15,7 +15,7 @@ public static class ChampionshipPageBuilder
     public const string DoneButton = "Done", EasyButton = "Easy", NormalButton = "Normal", HardButton = "Hard";
 
     // Bracket geometry, canvas units from the page centre: a column per round, eight rows in the first.
-    private const float CentreY = 14, RowGap = 56, Icon = 50, ChampionSide = 104, ChampionY = 150, LineWidth = 4;
+    private const float CentreY = 4, RowGap = 56, Icon = 50, ChampionSide = 104, ChampionY = 150, LineWidth = 4;
     private static readonly float[] ColumnX = { 560, 436, 312, 188 };
     private static readonly PanelStyle LineStyle = new(Color.White, 0, Shadow: false, OutlineWidth: 0);
 
