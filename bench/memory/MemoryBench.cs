@@ -14,7 +14,8 @@ namespace Ragbrawl.Bench.Memory;
 /// where A is the median of the first three samples after the first round ended and B that of the
 /// last three (single samples move by a few MB with the managed heap's collections). <c>--heap trim</c> (the game's
 /// own) hands the C heaps' free pages back every few seconds, <c>--heap default</c> leaves glibc as it
-/// comes, and then, at the last frame, times one trim and shows what it gave back. <c>--compare P</c>
+/// comes. At the last frame one trim is timed, with what it gave back: with <c>default</c>, all the
+/// free memory the fight kept; with <c>trim</c>, what a trim of the game's finds. <c>--compare P</c>
 /// runs P pairs of fights side by side instead, one per set-up (see <see cref="MemoryCompare"/>).
 /// Run it on a display (or under xvfb-run).
 /// </summary>
@@ -93,7 +94,7 @@ public static class MemoryBench
             rounds = manager == null ? 0 : manager.GaucheVictory + manager.DroiteVictory;
             if (rounds >= 1) afterFirstRound.Add(last.Value);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame {frame}: {last} alloc_per_frame_b={perFrame:0} rounds={rounds}"));
-            if (frame == settings.Frames && settings.Heap == Default) TimeOneTrim(last.Value);
+            if (frame == settings.Frames) TimeOneTrim(last.Value);
             allocated = GC.GetTotalAllocatedBytes();
         }
         int exit;
@@ -124,7 +125,7 @@ public static class MemoryBench
         return sorted[sorted.Length / 2];
     }
 
-    /// <summary>What a trim costs when nothing was trimmed before, and what it gives back: the memory kept but free.</summary>
+    /// <summary>What a trim costs and what it gives back: the memory kept but free.</summary>
     private static void TimeOneTrim(MemoryUsage before)
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();

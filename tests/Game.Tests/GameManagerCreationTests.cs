@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Tests.Menu;
 
 namespace Ragbrawl.Game.Tests;
 
@@ -79,14 +80,18 @@ public class GameManagerCreationTests
         Assert.Equal(language is "German" or "Serbo-Croatian", rt.Manager().IsEuropean);
     }
 
-    [Fact]
-    public void TheNoticeOpensByItselfUntilItsOkIsPressedAndStaysOneClickAway()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNoticeOpensByItselfUntilItIsClosedAndStaysOneClickAway(bool byBackKey)
     {
         var first = GameTest.Start(SceneNames.Menu, "German");
         first.Seconds(0.2f);
         var notice = first.FindIncludingInactive(GameManager.GdpObject)!;
         Assert.True(notice.ActiveSelf);
-        first.Click(notice.GetComponentsInChildren<Button>().Single(b => b.Name == "Close"));
+        if (byBackKey) first.Back();
+        else first.Click(notice.GetComponentsInChildren<Button>().Single(b => b.Name == "Close"));
+        first.Seconds(0.2f);
         Assert.False(notice.ActiveSelf);
 
         var again = GameTest.Start(SceneNames.Menu, "German", store: s => s.SetInt("PrivacyAnswered", first.Store.GetInt("PrivacyAnswered", 0)));

@@ -5,8 +5,8 @@ namespace Ragbrawl.Desktop.Platform;
 /// <summary>
 /// Linux's C allocator (glibc) gives memory back to the system only from the top of its heaps, on
 /// its own. The window's threads (the software renderer draws on one per core, the sound library
-/// plays on its own) free in the middle, and those pages stayed resident: about 10 MB more over a
-/// half-hour fight. Handing the free pages back every few seconds keeps the game's memory flat
+/// plays on its own) free in the middle, and those pages stayed resident: about 11 MB more over a
+/// 30 000-frame fight. Handing the free pages back every few seconds keeps the game's memory flat
 /// (see docs/memory.md). A user who set glibc's own trim threshold has said when memory goes back,
 /// and it is left to them. Without glibc nothing is done.
 /// </summary>

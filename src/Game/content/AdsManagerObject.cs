@@ -64,6 +64,11 @@ public static class AdsManagerObject
     {
         var strip = UIKit.Panel(canvas, "Banner", Place.Bottom(0, 1280, BannerHeight), new PanelStyle(Palette.Outline.WithAlpha(0.85f), 0, Shadow: false, OutlineWidth: 0));
         strip.RaycastTarget = false;
+        // Edge to edge on every window shape, wider than 16:9 included.
+        var rect = strip.GetComponent<RectTransform>()!;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(1, 0);
+        rect.SizeDelta = new Vector2(0, BannerHeight);
         var banner = strip.GameObject.AddComponent<AdvertBanner>();
         banner._text = UIKit.Label(strip.GameObject, "Tip", "", new TextStyle(16, Palette.Gold, Shadow: false), Place.Fill);
         banner._text.RaycastTarget = false;

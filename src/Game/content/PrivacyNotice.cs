@@ -30,12 +30,15 @@ public static class PrivacyNotice
         body.Wrap = true;
         var runtime = scene.Runtime;
         // The OK is the answer: the notice no longer opens by itself, only from the privacy button.
-        UIKit.Button(card, "Close", Localisation.ResourceManager.Text(card, "privacy_ok"), ButtonStyle.Primary, Place.Bottom(32, 260, 0), () =>
-        {
-            SaveKeys.PrivacyAnswered.Write(runtime.Store, 1);
-            notice.SetActive(false);
-        }).FocusFirst = true;
+        UIKit.Button(card, "Close", Localisation.ResourceManager.Text(card, "privacy_ok"), ButtonStyle.Primary, Place.Bottom(32, 260, 0), () => Answer(runtime, notice)).FocusFirst = true;
         notice.SetActive(false);
         return notice;
+    }
+
+    /// <summary>Closing the notice answers it, by its OK or by the back key alike.</summary>
+    public static void Answer(Runtime runtime, GameObject notice)
+    {
+        SaveKeys.PrivacyAnswered.Write(runtime.Store, 1);
+        notice.SetActive(false);
     }
 }

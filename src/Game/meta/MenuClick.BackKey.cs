@@ -38,7 +38,7 @@ public sealed partial class MenuClick
         if (manager?._popupAmazing is { IsShowing: true } popup) popup.ClosePopup();
         else if (manager?._popupSettings is { ActiveInHierarchy: true } settings) settings.GetComponent<SettingsControl>()?.ClickContinue();
         else if (_loadingShown || manager?._loadingMain is { ActiveSelf: true }) manager?._loadingMain?.SetActive(false);
-        else if (Runtime.Find(GameManager.GdpObject) is { } notice) notice.SetActive(false);
+        else if (Runtime.Find(GameManager.GdpObject) is { } notice) Content.PrivacyNotice.Answer(Runtime, notice);
         else if (_popupDailyReward is { ActiveSelf: true } daily) daily.GetComponent<DailyRewardControl>()?.CloseClick();
         else if (_popupFreeCoins is { ActiveSelf: true } free) free.GetComponent<PopupFreeCoins>()?.ClosePopup();
         else if (_popupShop is { ActiveSelf: true } shop) shop.GetComponent<ShopControl>()?.Back();

@@ -31,4 +31,20 @@ public class BannerTests
             return min.X < bMin.X + bSize.X && bMin.X < min.X + size.X && min.Y < bMin.Y + bSize.Y && bMin.Y < min.Y + size.Y;
         }
     }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheBannerRunsAlongTheWholeBottomEdge(int width, int height)
+    {
+        var rt = GameTest.Start(SceneNames.Menu, store: s => s.SetInt("isShowBanner", 1));
+        rt.ScreenWidth = width;
+        rt.ScreenHeight = height;
+        rt.Seconds(1);
+        var (min, size) = rt.Ads()._banner!.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.InRange(min.X, -0.5f, 0.5f);
+        Assert.InRange(size.X, width - 1f, width + 1f);
+        Assert.InRange(min.Y, -0.5f, 0.5f);
+    }
 }

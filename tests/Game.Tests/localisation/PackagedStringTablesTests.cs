@@ -26,7 +26,7 @@ public class PackagedStringTablesTests
 
     [Theory]
     [InlineData("German", "Tipp: halten zum Aufladen, loslassen zum Zuschlagen")]
-    [InlineData("French", "Astuce\u00A0: maintenez pour charger, relâchez pour frapper")]
+    [InlineData("French", "Astuce\u00A0: maintiens pour charger, relâche pour frapper")]
     [InlineData("Japanese", "Tip: hold to charge, release to strike")]
     public void TheDeviceLanguageChoosesTheTable(string language, string firstTip)
     {
@@ -34,6 +34,16 @@ public class PackagedStringTablesTests
         var table = rt.Find("AdsManager")!.GetComponent<ResourceManager>()!.Table;
         Assert.Equal(firstTip, table.GetString(Services.AdvertBanner.Tips[0]));
         Assert.False(rt.Log.Contains("translation", LogLevel.Warning));
+    }
+
+    /// <summary>The French game speaks to the player as "tu" everywhere; a "vous" here and there reads as two voices.</summary>
+    [Fact]
+    public void TheFrenchTableAddressesThePlayerOneWay()
+    {
+        var french = new StringResourceManager(PackagedTextResources.Instance, new Log());
+        Assert.True(french.LoadStrings("fr", false));
+        var formal = french.GetStringKeys()!.Where(k => Regex.IsMatch(french.GetString(k), @"\b(vous|votre|vos|[Cc]liquez|[Tt]ouchez|[Aa]ppuyez)\b")).ToList();
+        Assert.Empty(formal);
     }
 
     private static string Placeholders(string text) => string.Join(",", Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order());

@@ -9,7 +9,7 @@ namespace Ragbrawl.Game.Tests.Menu;
 /// <summary>Every button of every menu page is on screen and clear of the others, at the window sizes players use.</summary>
 public class LayoutTests
 {
-    public enum Page { Main, OnePlayer, Online, WeaponsLeft, SkinsRight }
+    public enum Page { Main, OnePlayer, Online, Championship, Survival, WeaponsLeft, SkinsRight }
 
     public static TheoryData<Page, int, int> Cases()
     {
@@ -33,6 +33,8 @@ public class LayoutTests
         {
             case Page.OnePlayer: rt.OpenSetUp(); break;
             case Page.Online: rt.Press(MainPageBuilder.OnlineButton); break;
+            case Page.Championship: rt.OpenSetUp(MainPageBuilder.ChampionshipButton); break;
+            case Page.Survival: rt.OpenSetUp(MainPageBuilder.SurvivalButton); break;
             case Page.WeaponsLeft: rt.OpenSetUp(); menu.OnSelectWeaponClick(true); break;
             case Page.SkinsRight: rt.OpenSetUp(); menu.OnSelectSkinsClick(false); break;
         }
@@ -57,10 +59,34 @@ public class LayoutTests
                 Assert.False(Overlap(buttons[i], buttons[j]), $"{Path(buttons[i])} overlaps {Path(buttons[j])}");
     }
 
-    private static bool Overlap(Button a, Button b)
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheBracketsYouAreHereMarkerCoversNoButtonInAnyRound(int width, int height)
     {
-        var (amin, asize) = a.GetComponent<RectTransform>()!.ScreenRect;
-        var (bmin, bsize) = b.GetComponent<RectTransform>()!.ScreenRect;
+        var rt = MenuTest.Start();
+        rt.ScreenWidth = width;
+        rt.ScreenHeight = height;
+        rt.Press(MainPageBuilder.ChampionshipButton);
+        rt.Press(SetupPageBuilder.PlayButton);
+        rt.Seconds(0.6f);
+        var control = rt.Menu().championShipControl!;
+        var buttons = rt.Find(MenuScene.CanvasObject)!.GetComponentsInChildren<Button>().Where(b => b.IsActiveAndEnabled).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var place in control._positionYouHere)
+        {
+            control._youHere!.AnchoredPosition = place;
+            foreach (var b in buttons)
+                Assert.False(Overlap(control._youHere, b.GetComponent<RectTransform>()!), $"the marker at {place} covers {Path(b)}");
+        }
+    }
+
+    private static bool Overlap(Button a, Button b) => Overlap(a.GetComponent<RectTransform>()!, b.GetComponent<RectTransform>()!);
+
+    private static bool Overlap(RectTransform a, RectTransform b)
+    {
+        var (amin, asize) = a.ScreenRect;
+        var (bmin, bsize) = b.ScreenRect;
         var lo = Vector2.Max(amin, bmin);
         var hi = Vector2.Min(amin + asize, bmin + bsize);
         return hi.X - lo.X > 1 && hi.Y - lo.Y > 1;

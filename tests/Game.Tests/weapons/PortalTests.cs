@@ -153,4 +153,26 @@ public class PortalTests
         Assert.Equal(0, p.time);
         Assert.Equal(before, CollidersOn());
     }
+
+    [Fact]
+    public void TheKnifesCarryStopsShortOfAWallRatherThanThroughIt()
+    {
+        var slash = _rt.ActiveScene!.Create("slash");
+        slash.SetActive(false);
+        var p = slash.AddComponent<teleportKnife>();
+        p.Corps = _chest.GameObject;
+        p.PointToChange = _red;
+        var at = _chest.Position + new Vector2(-3, 0);
+        // The carry would end 4.5 left of the chest; a wall stands 3.6 left of it, past the slash.
+        float wallX = _chest.Position.X - 3.6f;
+        var wall = _rt.ActiveScene!.Create("Wall");
+        wall.Layer = Layers.Ground;
+        wall.Transform.Position = new Vector3(wallX - 0.1f, _chest.Position.Y, 0);
+        wall.AddComponent<BoxCollider2D>().Size = new Vector2(0.2f, 8);
+        slash.Transform.Position = new Vector3(at, 0);
+        slash.SetActive(true);
+
+        _rt.Steps(teleportKnife.MoveStep);
+        Assert.InRange(_chest.Position.X, wallX + teleportKnife.SolidClearance - 0.3f, wallX + teleportKnife.SolidClearance + 0.3f);
+    }
 }

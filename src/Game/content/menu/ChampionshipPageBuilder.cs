@@ -15,7 +15,7 @@ public static class ChampionshipPageBuilder
     public const string DoneButton = "Done", EasyButton = "Easy", NormalButton = "Normal", HardButton = "Hard";
 
     // Bracket geometry, canvas units from the page centre: a column per round, eight rows in the first.
-    private const float CentreY = 14, RowGap = 56, Icon = 50, ChampionSide = 104, ChampionY = 150, LineWidth = 4;
+    private const float CentreY = 4, RowGap = 56, Icon = 50, ChampionSide = 104, ChampionY = 150, LineWidth = 4;
     private static readonly float[] ColumnX = { 560, 436, 312, 188 };
     private static readonly PanelStyle LineStyle = new(Color.White, 0, Shadow: false, OutlineWidth: 0);
 
@@ -34,13 +34,16 @@ public static class ChampionshipPageBuilder
         return view;
     }
 
+    // The difficulty card lies across the top of the page, where the map picker and the opponent
+    // stand in the other modes, so the option switches under it stay in sight and in reach.
+    private const float CardWidth = 920, CardHeight = 256, ChoiceWidth = 280, ChoiceHeight = 100, ChoiceGap = 20;
+
     private static GameObject DifficultyCard(GameObject view, ChampionshipControl control)
     {
-        const float width = 460, height = 420;
-        var card = UIKit.Panel(view, "Difficulty", Place.Center(150, -20, width, height), MenuStyle.Card).GameObject;
-        UIKit.Label(card, "Title", Localisation.ResourceManager.Text(card, "mode_championship"), MenuStyle.Caption with { Color = Palette.Gold }, Place.Top(14, width - 40, 50));
-        UIKit.Label(card, "Rule", Localisation.ResourceManager.Text(card, "champ_rule"), MenuStyle.Small, Place.Top(66, width - 40, 64));
-        var marker = UIKit.Panel(card, "Choosen", Place.Top(150, 390, 80), new PanelStyle(Palette.Gold, 20, Shadow: false, OutlineWidth: 0));
+        var card = UIKit.Panel(view, "Difficulty", Place.Top(108, CardWidth, CardHeight) with { Offset = new Vector2(151, -108) }, MenuStyle.Card).GameObject;
+        UIKit.Label(card, "Title", Localisation.ResourceManager.Text(card, "mode_championship"), MenuStyle.Caption with { Color = Palette.Gold }, Place.Top(12, CardWidth - 40, 48));
+        UIKit.Label(card, "Rule", Localisation.ResourceManager.Text(card, "champ_rule"), MenuStyle.Small, Place.Top(60, CardWidth - 40, 60));
+        var marker = UIKit.Panel(card, "Choosen", ChoicePlace(0) with { Size = new Vector2(ChoiceWidth + 14, ChoiceHeight + 14) }, new PanelStyle(Palette.Gold, 20, Shadow: false, OutlineWidth: 0));
         control._choosen = marker.GetComponent<RectTransform>();
         control._easy = Choice(card, EasyButton, Localisation.ResourceManager.Text(card, "champ_easy"), ChampionshipControl.Rewards[0], 0, control);
         control._normal = Choice(card, NormalButton, Localisation.ResourceManager.Text(card, "champ_normal"), ChampionshipControl.Rewards[1], 1, control);
@@ -49,19 +52,21 @@ public static class ChampionshipPageBuilder
         return card;
     }
 
+    /// <summary>The three choices side by side along the card's bottom, easy on the left.</summary>
+    private static Place ChoicePlace(int mode) =>
+        Place.Center((mode - 1) * (ChoiceWidth + ChoiceGap), -CardHeight / 2 + 22 + ChoiceHeight / 2, ChoiceWidth, ChoiceHeight);
+
+    /// <summary>A choice: its name over its prize and a coin.</summary>
     private static RectTransform Choice(GameObject card, string name, string label, int reward, int mode, ChampionshipControl control)
     {
-        var button = UIKit.Button(card, name, label, MenuStyle.Option with { FontSize = 30 }, Place.Top(154 + mode * 86, 376, 72), () => control.ClickChooseMode(mode));
+        var button = UIKit.Button(card, name, label, MenuStyle.Option with { FontSize = 30, Height = ChoiceHeight }, ChoicePlace(mode), () => control.ClickChooseMode(mode));
         button.FocusFirst = mode == 0;
         if (button.GetComponentInChildren<Text>() is { } caption)
-        {
-            caption.Alignment = TextAnchor.MiddleLeft;
-            caption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(24, 0);
-        }
+            caption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, 20);
         var prize = UIKit.Label(button.GameObject, "Reward", reward.ToString(System.Globalization.CultureInfo.InvariantCulture), MenuStyle.Name with { FontSize = 30, Color = Palette.Gold },
-            new Place(new Vector2(1, 0.5f), new Vector2(-66, 0), new Vector2(110, 50)), TextAnchor.MiddleRight);
+            new Place(new Vector2(0.5f, 0), new Vector2(-58, 8), new Vector2(110, 44)), TextAnchor.MiddleRight);
         prize.RaycastTarget = false;
-        UIKit.Icon(button.GameObject, "Coin", Icons.Coin, new Place(new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(40, 40)), Color.White);
+        UIKit.Icon(button.GameObject, "Coin", Icons.Coin, new Place(new Vector2(0.5f, 0), new Vector2(26, 10), new Vector2(40, 40)), Color.White);
         return button.GetComponent<RectTransform>()!;
     }
 

@@ -33,12 +33,34 @@ public abstract class TeleportProjectile : Component
     }
 
     /// <summary>Measures the flight and sends the fighter so that <see cref="Corps"/> lands on own position + <paramref name="share"/> × the distance flown.</summary>
-    protected void MoveFighter(float share, TransitSpares spares)
+    protected void MoveFighter(float share, TransitSpares spares, bool stopShortOfSolid = false)
     {
         if (PointToChange == null || Corps == null) return;
         Vector2 own = Transform.Position2, from = Corps.Transform.Position2;
         DistanceToTeleport = own - from;
-        Transit.MoveAll(PointToChange, own + DistanceToTeleport * share, from, spares);
+        var target = own + DistanceToTeleport * share;
+        if (stopShortOfSolid) target = ShortOfSolid(from, target);
+        Transit.MoveAll(PointToChange, target, from, spares);
+    }
+
+    /// <summary>Room kept between a carried fighter's reference part and the solid ground it is stopped at.</summary>
+    public const float SolidClearance = 0.8f;
+
+    private static readonly int Solid = LayerMask.Of(Layers.Ground, Layers.Grippable);
+
+    /// <summary>
+    /// <paramref name="to"/>, or the point short of the first wall or floor on the way from
+    /// <paramref name="from"/>: a carry that goes past where its projectile flew must not put the
+    /// fighter through a wall (with its colliders off it would land inside or beyond it).
+    /// </summary>
+    private Vector2 ShortOfSolid(Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        float length = way.Length();
+        if (length < 1e-4f) return to;
+        var direction = way / length;
+        var hit = GameObject.Scene.Physics.Raycast(from, direction, length, Solid);
+        return hit.Hit ? from + direction * MathF.Max(0, hit.Distance - SolidClearance) : to;
     }
 
     /// <summary>The fighter lands: colliders back, arrival velocity, and the projectile hides.</summary>

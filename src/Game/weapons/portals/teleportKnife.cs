@@ -2,7 +2,8 @@ namespace Ragbrawl.Game.Weapons.Portals;
 
 /// <summary>
 /// The knife's slash: from its first step its fighter loses its colliders (the slash itself keeps
-/// its own), in its 8th step the fighter is carried past the slash by half the distance flown,
+/// its own), in its 8th step the fighter is carried past the slash by half the distance flown (never
+/// through a wall or floor on the way: it stops short of it),
 /// and from its 15th it lands and the slash hides.
 /// </summary>
 public sealed class teleportKnife : TeleportProjectile
@@ -14,7 +15,7 @@ public sealed class teleportKnife : TeleportProjectile
     {
         time += 1;
         if (time == 1 && PointToChange != null) Transit.SwitchOff(PointToChange, TransitSpares.SliceTeleportation);
-        if (time == MoveStep) MoveFighter(0.5f, TransitSpares.None);
+        if (time == MoveStep) MoveFighter(0.5f, TransitSpares.None, stopShortOfSolid: true);
         if (time >= ArriveStep) Arrive(TransitSpares.None);
     }
 }

@@ -89,9 +89,7 @@ internal sealed class WeaponRound
     /// </summary>
     public static WeaponRound AssertLongRoundKeepsItsObjects(int weapon, Action<WeaponRound>? each = null)
     {
-        // The knife's slash can carry a fighter past the sealed arena's wall into its kill zone, which ends
-        // the round; this seed's fights keep both fighters inside for the whole run.
-        var round = new WeaponRound(weapon, weapon, seed: 3, arena: GameBegin.MenuBackdrop, health: true);
+        var round = new WeaponRound(weapon, weapon, seed: 1, arena: GameBegin.MenuBackdrop, health: true);
         var bars = round.Rt.FindObjectsOfType<barre>();
         int count = round.Scene.ObjectCount;
         // The game's own count of releases, whatever the weapon's cycle.
