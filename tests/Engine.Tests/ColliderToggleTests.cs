@@ -247,4 +247,54 @@ public class ColliderToggleTests
         }
         Assert.Equal(0, spent);
     }
+
+    [Fact]
+    public void An_object_built_hidden_is_left_out_of_the_world_and_on_its_first_showing_collides_and_triggers_at_once_without_allocating()
+    {
+        GameObject crate = null!, area = null!;
+        var (rt, scene) = TestRuntime.Create(s =>
+        {
+            var ground = s.Create("ground");
+            ground.Transform.Position = new Vector3(0, -0.5f, 0);
+            ground.AddComponent<BoxCollider2D>().Size = new Vector2(40, 1);
+            // A pool's objects: a body with its box, and a trigger area on its own, made hidden.
+            crate = s.Create("crate");
+            crate.Transform.Position = new Vector3(0, 0.5f, 0);
+            crate.SetActive(false);
+            crate.AddComponent<Rigidbody2D>();
+            crate.AddComponent<BoxCollider2D>();
+            crate.AddComponent<ContactLog>();
+            area = s.Create("area");
+            area.Transform.Position = new Vector3(5, 0.5f, 0);
+            area.SetActive(false);
+            var trigger = area.AddComponent<CircleCollider2D>();
+            trigger.Radius = 1.5f;
+            trigger.IsTrigger = true;
+        });
+        var rb = crate.GetComponent<Rigidbody2D>()!;
+        var log = crate.GetComponent<ContactLog>()!;
+        rt.Steps(20);
+        Assert.Equal(new Vector2(0, 0.5f), rb.Position); // its body neither falls nor wakes
+        Assert.Null(scene.Physics.OverlapPoint(new Vector2(0, 0.5f)));
+        Assert.Null(scene.Physics.OverlapPoint(new Vector2(5, 0.5f)));
+        Assert.False(scene.Physics.Raycast(new Vector2(-3, 0.5f), Vector2.UnitX, 10, includeTriggers: true).Hit);
+
+        // Shown above the area, it is seen there and falls onto the ground under it.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ShowAt(crate, new Vector2(5, 1.5f));
+        area.SetActive(true);
+        long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        rt.Steps(60);
+        Assert.Equal(0, spent);
+        Assert.Equal((1, 1), (log.Enters, log.TriggerEnters));
+        Assert.InRange(rb.Position.Y, 0.45f, 0.55f);
+        Assert.Same(crate.GetComponent<BoxCollider2D>(), scene.Physics.Raycast(new Vector2(5, 3), -Vector2.UnitY, 5).Collider);
+    }
+
+    private static void ShowAt(GameObject go, Vector2 at)
+    {
+        go.Transform.Position = new Vector3(at, 0);
+        go.GetComponent<Rigidbody2D>()!.Position = at;
+        go.SetActive(true);
+    }
 }

@@ -95,6 +95,12 @@ public abstract class Component
     /// </summary>
     internal virtual void OnDetached() { }
 
+    /// <summary>
+    /// Engine hook: the build that made this component has ended and woken what it shows. A
+    /// component left hidden may get ready now what its first showing would otherwise make then.
+    /// </summary>
+    internal virtual void OnBuildEnded() { }
+
     /// <summary>Engine hook: the object's layer changed.</summary>
     internal virtual void OnLayerChanged() { }
 

@@ -64,6 +64,15 @@ public sealed partial class Runtime
             var comps = go.Components;
             for (int k = 0; k < comps.Count; k++) Wake(comps[k]);
         }
+        // Pools are filled here, hidden: what they will need when first shown is made now, not mid-fight.
+        for (int i = first; i < _deferred.Count; i++)
+        {
+            var go = _deferred[i];
+            if (!go.IsAlive) continue;
+            var comps = go.Components;
+            for (int k = 0; k < comps.Count; k++)
+                if (!comps[k].Destroyed && !comps[k].DestroyRequested) comps[k].OnBuildEnded();
+        }
         // A build started by a waking component (a pool filled in Awake) runs inside the loop
         // above one level up: it takes away only its own objects, so that loop goes on.
         _deferred.RemoveRange(first, _deferred.Count - first);

@@ -127,6 +127,21 @@ public abstract class Collider2D : Component
 
     protected internal override void OnDestroy() => Teardown();
 
+    // One never shown has had no OnDestroy, yet may hold a fixture made hidden at set-up.
+    internal override void OnDetached() => Teardown();
+
+    /// <summary>
+    /// Hidden at the end of its build (a pooled object, or a collider switched off), it makes its
+    /// fixture now and keeps it aside as a switched-off one does, so its first showing, mid-fight,
+    /// only puts it back. Its body, disabled with its object, is neither moved nor woken.
+    /// </summary>
+    internal override void OnBuildEnded()
+    {
+        if (Fixture != null || World == null || IsActiveAndEnabled || !GameObject.IsAlive) return;
+        BuildFixture();
+        Park();
+    }
+
     /// <summary>Takes the fixture out of the world, keeping it: its contacts end now, as on removal.</summary>
     private void Park()
     {
@@ -242,13 +257,18 @@ public abstract class Collider2D : Component
     private void Build()
     {
         if (World == null || !IsActiveAndEnabled) return;
+        BuildFixture();
+    }
+
+    private void BuildFixture()
+    {
         AttachedRigidbody = GameObject.GetComponentInParent<Rigidbody2D>();
         Body body;
         if (AttachedRigidbody?.Body is { } rbBody) body = rbBody;
         else
         {
             AttachedRigidbody = null;
-            OwnStaticBody ??= World.CreateStaticBody(this);
+            OwnStaticBody ??= World!.CreateStaticBody(this);
             OwnStaticBody.SetTransform(Transform.Position2.ToAether(), Transform.Rotation * Mathf.Deg2Rad);
             Transform.MovedByCode = false;
             body = OwnStaticBody;
@@ -261,7 +281,7 @@ public abstract class Collider2D : Component
         _builtScaleVersion = Transform.ScaleVersion;
         _shapeChanged = false;
         ApplyMaterial();
-        World.ApplyFilter(this);
+        World!.ApplyFilter(this);
         AttachedRigidbody?.ApplyMass();
         World.OnColliderBuilt(this);
     }
