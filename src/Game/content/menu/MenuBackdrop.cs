@@ -44,7 +44,13 @@ public static class MenuBackdrop
         return new Parts(camera, blue, red, begin);
     }
 
-    private static FighterRig Fighter(Scene scene, bool red) =>
-        FighterBuilder.Build(scene, red, new Vector2(red ? ArenaFrame.SpawnHalfGap : -ArenaFrame.SpawnHalfGap, 0),
-            new FighterOptions { WithStick = false, Marker = false });
+    private static FighterRig Fighter(Scene scene, bool red)
+    {
+        float home = red ? ArenaFrame.SpawnHalfGap : -ArenaFrame.SpawnHalfGap;
+        var rig = FighterBuilder.Build(scene, red, new Vector2(home, 0), new FighterOptions { WithStick = false, Marker = false });
+        var leash = rig.Root.AddComponent<BackdropLeash>();
+        leash.Pelvis = rig.Pelvis;
+        leash.Home = home;
+        return rig;
+    }
 }
