@@ -7,7 +7,7 @@ using Vector2 = System.Numerics.Vector2;
 namespace Ragbrawl.Engine;
 
 /// <summary>An axis-aligned box in the object's frame.</summary>
-public sealed class BoxCollider2D : Collider2D
+public sealed class BoxCollider2D : PolygonalCollider2D
 {
     private Vector2 _size = Vector2.One;
 
@@ -17,27 +17,14 @@ public sealed class BoxCollider2D : Collider2D
         set { _size = value; Reshape(); }
     }
 
-    private void Outline(in ShapeFrame frame, Span<AVector2> points)
+    private protected override Span<AVector2> Outline(in ShapeFrame frame, Span<AVector2> points)
     {
         var h = _size / 2;
         points[0] = frame.Map(Offset + new Vector2(-h.X, -h.Y));
         points[1] = frame.Map(Offset + new Vector2(h.X, -h.Y));
         points[2] = frame.Map(Offset + new Vector2(h.X, h.Y));
         points[3] = frame.Map(Offset + new Vector2(-h.X, h.Y));
-    }
-
-    internal override Shape BuildShape(in ShapeFrame frame, float density)
-    {
-        Span<AVector2> points = stackalloc AVector2[4];
-        Outline(frame, points);
-        return PolygonOutline.Build(points, density);
-    }
-
-    internal override bool TryReshape(Shape shape, in ShapeFrame frame, float density)
-    {
-        Span<AVector2> points = stackalloc AVector2[4];
-        Outline(frame, points);
-        return PolygonOutline.TryWrite(shape, points, density);
+        return points[..4];
     }
 }
 
@@ -73,7 +60,7 @@ public enum CapsuleDirection2D { Vertical, Horizontal }
 /// A capsule, built as one eight-sided polygon with rounded ends so that it stays a single
 /// fixture (a true capsule would take three).
 /// </summary>
-public sealed class CapsuleCollider2D : Collider2D
+public sealed class CapsuleCollider2D : PolygonalCollider2D
 {
     private Vector2 _size = new(0.5f, 1f);
     private CapsuleDirection2D _direction = CapsuleDirection2D.Vertical;
@@ -90,7 +77,7 @@ public sealed class CapsuleCollider2D : Collider2D
         set { _direction = value; Reshape(); }
     }
 
-    private void Outline(in ShapeFrame frame, Span<AVector2> points)
+    private protected override Span<AVector2> Outline(in ShapeFrame frame, Span<AVector2> points)
     {
         // Long axis along y in the capsule's own frame; horizontal ones are turned a quarter.
         float w = _direction == CapsuleDirection2D.Vertical ? _size.X : _size.Y;
@@ -108,25 +95,12 @@ public sealed class CapsuleCollider2D : Collider2D
             var q = _direction == CapsuleDirection2D.Vertical ? p : new Vector2(p.Y, -p.X);
             points[i] = frame.Map(Offset + q);
         }
-    }
-
-    internal override Shape BuildShape(in ShapeFrame frame, float density)
-    {
-        Span<AVector2> points = stackalloc AVector2[8];
-        Outline(frame, points);
-        return PolygonOutline.Build(points, density);
-    }
-
-    internal override bool TryReshape(Shape shape, in ShapeFrame frame, float density)
-    {
-        Span<AVector2> points = stackalloc AVector2[8];
-        Outline(frame, points);
-        return PolygonOutline.TryWrite(shape, points, density);
+        return points[..local.Length];
     }
 }
 
 /// <summary>A convex polygon of up to eight points in the object's frame.</summary>
-public sealed class PolygonCollider2D : Collider2D
+public sealed class PolygonCollider2D : PolygonalCollider2D
 {
     private Vector2[] _points = { new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0f, 0.5f) };
 
@@ -141,17 +115,30 @@ public sealed class PolygonCollider2D : Collider2D
         }
     }
 
-    private Span<AVector2> Outline(in ShapeFrame frame, Span<AVector2> points)
+    private protected override Span<AVector2> Outline(in ShapeFrame frame, Span<AVector2> points)
     {
         for (int i = 0; i < _points.Length; i++) points[i] = frame.Map(Offset + _points[i]);
         return points[.._points.Length];
     }
+}
 
-    internal override Shape BuildShape(in ShapeFrame frame, float density) =>
-        PolygonOutline.Build(Outline(frame, stackalloc AVector2[8]), density);
+/// <summary>
+/// A collider whose shape is a convex outline of up to <see cref="MaxCorners"/> corners (box,
+/// capsule, polygon): each gives its corners in world units, and the outline is built or
+/// rewritten in place from them.
+/// </summary>
+public abstract class PolygonalCollider2D : Collider2D
+{
+    public const int MaxCorners = 8;
 
-    internal override bool TryReshape(Shape shape, in ShapeFrame frame, float density) =>
-        PolygonOutline.TryWrite(shape, Outline(frame, stackalloc AVector2[8]), density);
+    /// <summary>Writes the outline's corners into <paramref name="points"/> and returns the part used.</summary>
+    private protected abstract Span<AVector2> Outline(in ShapeFrame frame, Span<AVector2> points);
+
+    internal sealed override Shape BuildShape(in ShapeFrame frame, float density) =>
+        PolygonOutline.Build(Outline(frame, stackalloc AVector2[MaxCorners]), density);
+
+    internal sealed override bool TryReshape(Shape shape, in ShapeFrame frame, float density) =>
+        PolygonOutline.TryWrite(shape, Outline(frame, stackalloc AVector2[MaxCorners]), density);
 }
 
 /// <summary>The polygon colliders' shapes: built once, then rewritten in place when they change size.</summary>
