@@ -26,7 +26,7 @@ public static class AllocationProbe
     {
         var options = new SimulationOptions { Seed = 1, Arena = 0, Level = 5, WeaponBlue = 1, WeaponRed = 1 };
         int steps = 20_000;
-        bool continuous = false, types = false;
+        bool continuous = false, types = false, time = false;
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--weapons" && i + 1 < args.Length)
@@ -44,6 +44,7 @@ public static class AllocationProbe
             else if (args[i] == "--steps" && i + 1 < args.Length && int.TryParse(args[++i], CultureInfo.InvariantCulture, out int s) && s > 0) steps = s;
             else if (args[i] == "--continuous") continuous = true;
             else if (args[i] == "--types") types = true;
+            else if (args[i] == "--time") time = true;
             else { Console.Error.WriteLine($"unknown alloc option '{args[i]}'"); return 2; }
         }
 
@@ -55,6 +56,8 @@ public static class AllocationProbe
         try
         {
             for (int i = 0; i < 3000; i++) runtime.Step();
+            // Timings are taken once the JIT has stopped recompiling, as the duel bench does.
+            if (time) DuelBench.SettleJit(runtime.Step);
             probe.Hook();
             runtime.CallbackMeter = probe.Meter;
             using var sampler = types ? new AllocationSampler() : null;
@@ -70,7 +73,8 @@ public static class AllocationProbe
                 if (fighting && ReferenceEquals(scene, runtime.ActiveScene)) measured++;
                 if (!ReferenceEquals(scene, runtime.ActiveScene)) probe.Hook();
             }
-            probe.Print(measured);
+            if (time) probe.PrintTime(measured);
+            else probe.Print(measured);
             sampler?.Print();
         }
         finally
@@ -127,7 +131,10 @@ public static class AllocationProbe
         private readonly Dictionary<string, long> _bytes = new();
         private readonly Dictionary<string, long>[] _byType = { new(), new(), new() };
         private readonly string[] _phase = { "FixedUpdate", "Update", "LateUpdate" };
-        private long _contactBytes;
+        private long _contactBytes, _contactTicks;
+        private readonly Dictionary<string, long> _ticks = new();
+        private readonly Dictionary<string, long>[] _ticksByType = { new(), new(), new() };
+        private readonly Dictionary<string, long> _calledByType = new();
         public bool Recording;
         public readonly CallbackAllocationMeter Meter = new();
 
@@ -158,9 +165,21 @@ public static class AllocationProbe
             var begin = cm.BeginContact;
             var end = cm.EndContact;
             if (begin?.Target is Probe || end?.Target is Probe) return;
-            _begin = begin; _end = end;
+            _begin = begin; _end = end; _preSolve = cm.PreSolve;
             cm.BeginContact = OnBegin;
             cm.EndContact = OnEnd;
+            cm.PreSolve = OnPreSolve;
+        }
+
+        private nkast.Aether.Physics2D.Dynamics.PreSolveDelegate? _preSolve;
+
+        private void OnPreSolve(nkast.Aether.Physics2D.Dynamics.Contacts.Contact c, ref nkast.Aether.Physics2D.Collision.Manifold old)
+        {
+            long t = System.Diagnostics.Stopwatch.GetTimestamp();
+            long a = GC.GetAllocatedBytesForCurrentThread();
+            _preSolve?.Invoke(c, ref old);
+            _contactBytes += GC.GetAllocatedBytesForCurrentThread() - a;
+            _contactTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t;
         }
 
         private nkast.Aether.Physics2D.Dynamics.BeginContactDelegate? _begin;
@@ -168,17 +187,21 @@ public static class AllocationProbe
 
         private bool OnBegin(nkast.Aether.Physics2D.Dynamics.Contacts.Contact c)
         {
+            long t = System.Diagnostics.Stopwatch.GetTimestamp();
             long a = GC.GetAllocatedBytesForCurrentThread();
             bool r = _begin == null || _begin(c);
             _contactBytes += GC.GetAllocatedBytesForCurrentThread() - a;
+            _contactTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t;
             return r;
         }
 
         private void OnEnd(nkast.Aether.Physics2D.Dynamics.Contacts.Contact c)
         {
+            long t = System.Diagnostics.Stopwatch.GetTimestamp();
             long a = GC.GetAllocatedBytesForCurrentThread();
             _end?.Invoke(c);
             _contactBytes += GC.GetAllocatedBytesForCurrentThread() - a;
+            _contactTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t;
         }
 
         public void Step()
@@ -262,11 +285,13 @@ public static class AllocationProbe
             _gravity(dt, settings.Gravity);
             Add("physics prep: gravity scales and moves", Since(a));
             _contactBytes = 0;
+            _contactTicks = 0;
             a = Mark();
             aether.Step(dt, ref iterations);
             long step = Since(a);
-            Add("contact callbacks (ours, inside Aether's step)", _contactBytes);
-            Add("Aether World.Step (without our contact callbacks)", step - _contactBytes);
+            long stepTicks = System.Diagnostics.Stopwatch.GetTimestamp() - _markTicks;
+            Add("contact callbacks (ours, inside Aether's step)", _contactBytes, _contactTicks);
+            Add("Aether World.Step (without our contact callbacks)", step - _contactBytes, stepTicks - _contactTicks);
             a = Mark();
             pull();
             Add("pull poses", Since(a));
@@ -288,12 +313,19 @@ public static class AllocationProbe
                     _calls[(c, phase)] = call = (Action)Delegate.CreateDelegate(typeof(Action), c, method);
                 long charged = Meter.Charged;
                 long a = GC.GetAllocatedBytesForCurrentThread();
+                long t = System.Diagnostics.Stopwatch.GetTimestamp();
                 try { call(); }
                 catch (Exception ex) { Console.Error.WriteLine($"{c} failed in {_phase[phase]}: {ex}"); }
+                long ticks = System.Diagnostics.Stopwatch.GetTimestamp() - t;
                 long bytes = GC.GetAllocatedBytesForCurrentThread() - a - (Meter.Charged - charged);
-                if (!Recording || bytes == 0) continue;
-                var d = _byType[phase];
+                if (!Recording) continue;
                 string name = c.GetType().Name;
+                var dt = _ticksByType[phase];
+                dt[name] = dt.GetValueOrDefault(name) + ticks;
+                string called = _phase[phase] + " " + name;
+                _calledByType[called] = _calledByType.GetValueOrDefault(called) + 1;
+                if (bytes == 0) continue;
+                var d = _byType[phase];
                 d[name] = d.GetValueOrDefault(name) + bytes;
             }
         }
@@ -313,21 +345,56 @@ public static class AllocationProbe
         private static readonly FieldInfo EnableCalled = typeof(Component).GetField("EnableCalled", Any)!;
         private static readonly FieldInfo DestroyRequested = typeof(Component).GetField("DestroyRequested", Any)!;
 
-        private long _chargedAtMark;
+        private long _chargedAtMark, _markTicks;
 
-        /// <summary>Starts measuring a part: the thread's allocated bytes now.</summary>
+        /// <summary>Starts measuring a part: the thread's allocated bytes now (and the clock).</summary>
         private long Mark()
         {
             _chargedAtMark = Meter.Charged;
-            return GC.GetAllocatedBytesForCurrentThread();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            _markTicks = System.Diagnostics.Stopwatch.GetTimestamp();
+            return bytes;
         }
 
         /// <summary>The part's bytes since <see cref="Mark"/>, less what lifecycle callbacks set off inside it were charged.</summary>
         private long Since(long mark) => GC.GetAllocatedBytesForCurrentThread() - mark - (Meter.Charged - _chargedAtMark);
 
-        private void Add(string part, long bytes)
+        /// <summary>Charges a part its bytes and the time since <see cref="Mark"/> (or <paramref name="ticks"/> when given).</summary>
+        private void Add(string part, long bytes, long ticks = -1)
         {
-            if (Recording) _bytes[part] = _bytes.GetValueOrDefault(part) + bytes;
+            if (ticks < 0) ticks = System.Diagnostics.Stopwatch.GetTimestamp() - _markTicks;
+            if (!Recording) return;
+            _bytes[part] = _bytes.GetValueOrDefault(part) + bytes;
+            _ticks[part] = _ticks.GetValueOrDefault(part) + ticks;
+        }
+
+        /// <summary>
+        /// Microseconds per fighting step of every part and of every component type's callbacks,
+        /// largest first, with how many of that type ran a step: where the step's time goes. The
+        /// probe's own per-call bookkeeping sits outside each measured stretch but slows the whole.
+        /// </summary>
+        public void PrintTime(int steps)
+        {
+            double us = 1e6 / System.Diagnostics.Stopwatch.Frequency / steps;
+            var rows = new List<(string, double)>();
+            foreach (var (k, v) in _ticks) rows.Add((k, v * us));
+            for (int p = 0; p < 3; p++)
+                foreach (var (k, v) in _ticksByType[p])
+                {
+                    string key = $"{_phase[p]} {k}";
+                    rows.Add(($"{key} (x{_calledByType.GetValueOrDefault(key) / (double)steps:0.#})", v * us));
+                }
+            rows.Sort((x, y) => y.Item2.CompareTo(x.Item2));
+            double total = 0, aether = 0;
+            foreach (var (k, v) in rows)
+            {
+                total += v;
+                if (k.StartsWith("Aether", StringComparison.Ordinal)) aether += v;
+            }
+            Console.WriteLine(FormattableString.Invariant($"time: {steps} fighting steps; {_fixed.Count} FixedUpdate, {_update.Count} Update, {_late.Count} LateUpdate components listed"));
+            foreach (var (k, v) in rows)
+                if (v >= 0.05) Console.WriteLine(FormattableString.Invariant($"  {v,8:0.00} µs/step  {k}"));
+            Console.WriteLine(FormattableString.Invariant($"time: total_us_per_step={total:0.0} aether_us_per_step={aether:0.0} ours_us_per_step={total - aether:0.0}"));
         }
 
         public void Print(int steps)

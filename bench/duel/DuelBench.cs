@@ -10,16 +10,27 @@ namespace Ragbrawl.Bench.Duel;
 /// What one fixed step of the full duel costs against the physics alone: the real fight scene
 /// with two computer fighters on the reference island, stepped as the game steps it (physics
 /// and every component), side by side with a bare Aether world holding the same bodies, joints
-/// and shapes (copied again at the start of every block). After a warm-up they alternate in
-/// blocks, the bare world replaying the situations the game block started each step from; the
-/// figures are medians over steps, with what the game allocates per step beyond the physics
-/// library's continuous collision (measured apart, see <see cref="GameLayerBytesPerStep"/>).
+/// and shapes (copied again at the start of every block). They alternate in short blocks, the
+/// bare world replaying the situations the game block started each step from. The warm-up goes
+/// on until the JIT has stopped compiling (the runtime recompiles hot methods in the background
+/// for a while, and a game step measured half-way through that is a different program), then a
+/// collection settles the heap. The ratio is the median over blocks of each block's game median
+/// over the same block's bare median, so load that comes and goes on a shared machine touches
+/// both sides of a ratio alike; with it come the medians over all steps and what the game
+/// allocates per step beyond the physics library's continuous collision (measured apart, see
+/// <see cref="GameLayerBytesPerStep"/>).
 /// </summary>
 public static class DuelBench
 {
-    private const int WarmupSteps = 3000;
-    private const int Blocks = 60;
-    private const int BlockSteps = 100;
+    private const int MinWarmupSteps = 3000;
+    private const int Blocks = 120;
+    private const int BlockSteps = 50;
+
+    /// <summary>The JIT counts as settled when it has compiled nothing new for this long.</summary>
+    private static readonly TimeSpan JitQuiet = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>Longest warm-up: a fight that keeps meeting new code is timed anyway, and says so.</summary>
+    private static readonly TimeSpan MaxWarmup = TimeSpan.FromSeconds(60);
 
     public static int Run(string[] args)
     {
@@ -48,17 +59,29 @@ public static class DuelBench
         var bare = NewBare(runtime);
         float dt = runtime.Time.FixedDeltaTime;
         var scratch = new List<double>(BlockSteps);
-        for (int i = 0; i < WarmupSteps / BlockSteps; i++)
+        int warmupSteps = 0;
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var warmup = Stopwatch.StartNew();
+        var quietSince = warmup.Elapsed;
+        while (warmupSteps < MinWarmupSteps || (warmup.Elapsed - quietSince < JitQuiet && warmup.Elapsed < MaxWarmup))
         {
             Restart(runtime, manager, bare);
             bare = NewBare(runtime);
             scratch.Clear();
             TimeGame(runtime, bare, scratch);
             TimeBare(bare, dt, scratch);
+            warmupSteps += BlockSteps;
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now != compiled) { compiled = now; quietSince = warmup.Elapsed; }
         }
+        bool settled = warmup.Elapsed - quietSince >= JitQuiet;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
 
         var game = new List<double>(Blocks * BlockSteps);
         var plain = new List<double>(Blocks * BlockSteps);
+        var ratios = new List<double>(Blocks);
         long gameBytes = 0, bareBytes = 0;
         // Collections during the game's timed steps: the copies made between blocks are the bench's.
         int collections = 0;
@@ -74,18 +97,35 @@ public static class DuelBench
             gameBytes += TimeGame(runtime, bare, game);
             collections += GC.CollectionCount(0) - gen0;
             bareBytes += TimeBare(bare, dt, plain);
+            ratios.Add(BlockMedian(game) / BlockMedian(plain));
         }
+        long compiledWhileTiming = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled;
         double extra = GameLayerBytesPerStep(runtime, manager, ref bare, dt);
 
-        double gameMedian = Percentile(game, 0.5), bareMedian = Percentile(plain, 0.5);
+        double gameMedian = Percentile(game, 0.5), bareMedian = Percentile(plain, 0.5), ratio = Percentile(ratios, 0.5);
         double p99 = Percentile(game, 0.99), mean = Mean(game);
         Console.WriteLine(FormattableString.Invariant(
-            $"duel: arena {options.Arena}, weapons {options.WeaponBlue},{options.WeaponRed}; {bare.BodyCount} bodies, {bare.JointCount} joints; {Blocks} blocks of {BlockSteps} steps after {WarmupSteps} warm-up steps; seed {seed}"));
+            $"duel: arena {options.Arena}, weapons {options.WeaponBlue},{options.WeaponRed}; {bare.BodyCount} bodies, {bare.JointCount} joints; {Blocks} blocks of {BlockSteps} steps after {warmupSteps} warm-up steps ({(settled ? "JIT settled" : "JIT NOT settled")}, {compiledWhileTiming} methods compiled while timing); seed {seed}"));
         Console.WriteLine(FormattableString.Invariant(
-            $"game step: median {gameMedian:0.0} µs, mean {mean:0.0} µs, p99 {p99:0.0} µs, max {game.Max():0} µs, {gameBytes / (double)(Blocks * BlockSteps):0.0} B/step; bare step: median {bareMedian:0.0} µs, {bareBytes / (double)(Blocks * BlockSteps):0.0} B/step; gen-0 collections {collections}"));
+            $"game step: median {gameMedian:0.0} µs, mean {mean:0.0} µs, p99 {p99:0.0} µs, max {game.Max():0} µs, {gameBytes / (double)(Blocks * BlockSteps):0.0} B/step; bare step: median {bareMedian:0.0} µs, {bareBytes / (double)(Blocks * BlockSteps):0.0} B/step; gen-0 collections {collections}; block ratios: quartiles {Percentile(ratios, 0.25):0.00}-{Percentile(ratios, 0.75):0.00}"));
         Console.WriteLine(FormattableString.Invariant(
-            $"duel: game_step_us={gameMedian:0.0} bare_step_us={bareMedian:0.0} ratio={gameMedian / bareMedian:0.00} p99_step_us={p99:0.0} extra_alloc_bytes_per_step={extra:0.0}"));
+            $"duel: game_step_us={gameMedian:0.0} bare_step_us={bareMedian:0.0} ratio={ratio:0.00} p99_step_us={p99:0.0} extra_alloc_bytes_per_step={extra:0.0}"));
         return 0;
+    }
+
+    /// <summary>Runs <paramref name="step"/> until the JIT has compiled nothing new for <see cref="JitQuiet"/> (at most <see cref="MaxWarmup"/>); true when it settled.</summary>
+    public static bool SettleJit(Action step)
+    {
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var clock = Stopwatch.StartNew();
+        var quietSince = clock.Elapsed;
+        while (clock.Elapsed - quietSince < JitQuiet && clock.Elapsed < MaxWarmup)
+        {
+            for (int i = 0; i < BlockSteps; i++) step();
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now != compiled) { compiled = now; quietSince = clock.Elapsed; }
+        }
+        return clock.Elapsed - quietSince >= JitQuiet;
     }
 
     private static (Runtime, GameManager) NewDuel(SimulationOptions options)
@@ -125,7 +165,7 @@ public static class DuelBench
     /// </summary>
     private static double GameLayerBytesPerStep(Runtime runtime, GameManager manager, ref BareWorld bare, float dt)
     {
-        const int AllocationBlocks = 10;
+        const int AllocationBlocks = 1000 / BlockSteps;
         var scratch = new List<double>(BlockSteps);
         bool continuous = nkast.Aether.Physics2D.Settings.ContinuousPhysics;
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
@@ -187,6 +227,9 @@ public static class DuelBench
         }
         return bytes;
     }
+
+    /// <summary>The median of the block just timed: the last <see cref="BlockSteps"/> samples.</summary>
+    private static double BlockMedian(List<double> samples) => Percentile(samples.GetRange(samples.Count - BlockSteps, BlockSteps), 0.5);
 
     private static double Percentile(List<double> samples, double p)
     {

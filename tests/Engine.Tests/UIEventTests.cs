@@ -66,4 +66,62 @@ public class UIEventTests
         rt.Steps(2);
         Assert.Empty(clicks);
     }
+
+    /// <summary>
+    /// The targets a tap is tested against are kept from frame to frame while nothing changes;
+    /// each change here, made after a first tap has collected them, decides the next tap.
+    /// </summary>
+    [Theory]
+    [InlineData("cover stops taking taps", true)]
+    [InlineData("cover's group lets taps through", true)]
+    [InlineData("cover hidden", true)]
+    [InlineData("cover's canvas goes behind", true)]
+    [InlineData("cover removed", true)] // with the button still found behind it
+    [InlineData("button's image stops taking taps", false)]
+    [InlineData("second cover added", false)]
+    public void A_tap_meets_the_interface_as_it_is_after_a_change(string change, bool clicks)
+    {
+        var (rt, button, clicked) = ButtonScene();
+        var scene = rt.ActiveScene!;
+        var front = scene.Create("Front");
+        var frontCanvas = front.AddComponent<Canvas>();
+        frontCanvas.SortingOrder = 1;
+        var cover = scene.Create("Cover", front);
+        cover.AddComponent<RectTransform>().SizeDelta = new Vector2(400, 400);
+        var coverImage = cover.AddComponent<Image>();
+        var group = cover.AddComponent<CanvasGroup>();
+        // For these two the cover starts out letting taps through, so the first tap clicks.
+        bool coverOpen = change is "cover removed" or "second cover added";
+        if (coverOpen) coverImage.RaycastTarget = false;
+        Tap(rt);
+        Assert.Equal(coverOpen ? 1 : 0, clicked.Count);
+        clicked.Clear();
+
+        switch (change)
+        {
+            case "cover stops taking taps": coverImage.RaycastTarget = false; break;
+            case "cover's group lets taps through": group.BlocksRaycasts = false; break;
+            case "cover hidden": cover.SetActive(false); break;
+            case "cover's canvas goes behind": frontCanvas.SortingOrder = -1; break;
+            case "cover removed": rt.Destroy(coverImage); break;
+            case "button's image stops taking taps": coverImage.RaycastTarget = false; button.GetComponent<Image>()!.RaycastTarget = false; break;
+            case "second cover added":
+                var other = scene.Create("Other", front);
+                other.AddComponent<RectTransform>().SizeDelta = new Vector2(400, 400);
+                other.AddComponent<Image>();
+                break;
+        }
+        rt.Step();
+        Tap(rt);
+        Assert.Equal(clicks ? 1 : 0, clicked.Count);
+    }
+
+    private static void Tap(Runtime rt)
+    {
+        var at = new Vector2(640, 360);
+        rt.Input.PushTouch(3, at, Vector2.Zero, TouchPhase.Began);
+        rt.Step();
+        rt.Input.PushTouch(3, at, Vector2.Zero, TouchPhase.Ended);
+        rt.Steps(2);
+    }
 }

@@ -66,6 +66,12 @@ public abstract class Component
 
     public bool IsActiveAndEnabled => _enabled && IsAlive && GameObject.ActiveInHierarchy;
 
+    /// <summary>For settings that walks of the object tree read (see <see cref="Runtime.HierarchyVersion"/>).</summary>
+    private protected void HierarchySettingChanged()
+    {
+        if (GameObject != null) Runtime.HierarchyVersion++;
+    }
+
     // ----- lifecycle -----------------------------------------------------------------------
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

@@ -16,6 +16,13 @@ public sealed partial class Runtime
     private int _deferDepth;
     private bool _anyDestroyed;
 
+    /// <summary>
+    /// Moves on whenever what a walk of the object tree finds may have changed: an object shown,
+    /// hidden or moved to another parent, a component added, enabled, disabled or destroyed, or a
+    /// setting a walk looks at. Lists built by such walks are kept until it moves.
+    /// </summary>
+    internal int HierarchyVersion;
+
     internal void OnObjectCreated(GameObject go)
     {
         if (_deferDepth == 0) return;
@@ -25,6 +32,7 @@ public sealed partial class Runtime
 
     internal void OnComponentAdded(Component c)
     {
+        HierarchyVersion++;
         c.CreationIndex = _nextComponentIndex++;
         c.Callbacks = ComponentCallbackTable.For(c.GetType());
         _components.Add(c);
@@ -90,6 +98,7 @@ public sealed partial class Runtime
         if (c.Enabled && !c.EnableCalled && c.GameObject.ActiveInHierarchy)
         {
             c.EnableCalled = true;
+            HierarchyVersion++;
             Call(c, Phase.OnEnable);
             if (!c.Started) _startQueue.Add(c);
         }
@@ -99,11 +108,13 @@ public sealed partial class Runtime
     {
         if (!c.EnableCalled) return;
         c.EnableCalled = false;
+        HierarchyVersion++;
         Call(c, Phase.OnDisable);
     }
 
     internal void RefreshActivation(GameObject go)
     {
+        HierarchyVersion++;
         bool parentActive = go.Transform.Parent == null || go.Transform.Parent.GameObject.ActiveInHierarchyCache;
         Propagate(go, parentActive);
     }
@@ -132,6 +143,7 @@ public sealed partial class Runtime
 
     internal void RefreshComponentEnabled(Component c)
     {
+        HierarchyVersion++;
         if (c.Destroyed || IsDeferred(c.GameObject) || !c.GameObject.ActiveInHierarchy) return;
         if (c.Enabled) Wake(c);
         else Sleep(c);
@@ -200,6 +212,7 @@ public sealed partial class Runtime
         c.Destroyed = true;
         c.GameObject.Components.Remove(c);
         _anyDestroyed = true;
+        HierarchyVersion++;
     }
 
     private void DestroyObjectNow(GameObject go)
@@ -219,6 +232,7 @@ public sealed partial class Runtime
         go.IsAlive = false;
         go.Scene.Objects.Remove(go);
         _anyDestroyed = true;
+        HierarchyVersion++;
     }
 
     private void CompactLists()

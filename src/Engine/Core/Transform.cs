@@ -19,6 +19,10 @@ public sealed class Transform
     private Vector3 _worldPosition;
     private float _worldRotation;
     private Vector3 _worldScale = Vector3.One;
+    // Cosine and sine of the world rotation, worked out when first needed after it changed: a
+    // parent maps every child's pose through them, several times a step for a ragdoll's parts.
+    private bool _turnStale = true;
+    private float _cos, _sin;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -83,7 +87,8 @@ public sealed class Transform
     {
         UpdateWorld();
         var scaled = new Vector2(local.X * _worldScale.X, local.Y * _worldScale.Y);
-        var rotated = Mathf.Rotate(scaled, _worldRotation);
+        Turn(out float c, out float sn);
+        var rotated = new Vector2(scaled.X * c - scaled.Y * sn, scaled.X * sn + scaled.Y * c);
         return new Vector3(_worldPosition.X + rotated.X, _worldPosition.Y + rotated.Y, _worldPosition.Z + local.Z * _worldScale.Z);
     }
 
@@ -91,7 +96,9 @@ public sealed class Transform
     {
         UpdateWorld();
         var d = new Vector2(world.X - _worldPosition.X, world.Y - _worldPosition.Y);
-        var unrotated = Mathf.Rotate(d, -_worldRotation);
+        // The turn back by the world rotation: cos(−a) = cos a and sin(−a) = −sin a.
+        Turn(out float c, out float sn);
+        var unrotated = new Vector2(d.X * c + d.Y * sn, -d.X * sn + d.Y * c);
         float sx = _worldScale.X == 0 ? 0 : unrotated.X / _worldScale.X;
         float sy = _worldScale.Y == 0 ? 0 : unrotated.Y / _worldScale.Y;
         float sz = _worldScale.Z == 0 ? 0 : (world.Z - _worldPosition.Z) / _worldScale.Z;
@@ -187,5 +194,20 @@ public sealed class Transform
             _worldScale = new Vector3(ps.X * _localScale.X, ps.Y * _localScale.Y, ps.Z * _localScale.Z);
         }
         _worldDirty = false;
+        _turnStale = true;
+    }
+
+    /// <summary>Cosine and sine of the world rotation (the world pose must be current).</summary>
+    private void Turn(out float c, out float s)
+    {
+        if (_turnStale)
+        {
+            float rad = _worldRotation * Mathf.Deg2Rad;
+            _cos = MathF.Cos(rad);
+            _sin = MathF.Sin(rad);
+            _turnStale = false;
+        }
+        c = _cos;
+        s = _sin;
     }
 }

@@ -8,15 +8,23 @@ namespace Ragbrawl.Engine;
 /// <summary>
 /// Base of the joints. A joint sits on the object of its own body and ties it to
 /// <see cref="ConnectedBody"/> (or to the world when none). It exists in the world while the
-/// component is enabled on an active object; switching it off removes it, switching it on or
-/// changing the connected body rebuilds it from the bodies' current poses.
+/// component is enabled on an active object; switching it off takes it out, switching it on or
+/// changing the connected body or an anchor puts it back fitted to the bodies' current poses.
+/// The world joint it built is kept while it is off and refitted when it comes back (its
+/// anchors, angles, limits, motor and carried-over impulses set as a new one would have them),
+/// and tied to the connected body it then has, so a weapon that lets go and takes hold every
+/// throw builds nothing; only a joint whose own body changed (or a distance joint turned into a
+/// rope) builds a new one.
 /// </summary>
 public abstract class Joint2D : Component
 {
     private Rigidbody2D? _connected;
     private bool _enableCollision;
 
+    /// <summary>The world joint while it is in the world.</summary>
     internal Joint? Native;
+    /// <summary>The world joint set aside while this component is off, to be refitted on its return.</summary>
+    private Joint? _kept;
     internal PhysicsWorld? World;
 
     private Vector2 _anchor, _connectedAnchor;
@@ -111,17 +119,48 @@ public abstract class Joint2D : Component
     internal override void OnCloned()
     {
         Native = null;
+        _kept = null;
         World = null;
     }
 
     protected internal override void OnEnable() => Create();
     protected internal override void OnDisable() => Remove();
-    protected internal override void OnDestroy() => Remove();
+
+    protected internal override void OnDestroy()
+    {
+        Remove();
+        _kept = null;
+    }
 
     internal abstract Joint? Build(Body own, Body other, Vector2 worldAnchor, Vector2 worldConnectedAnchor);
 
+    /// <summary>
+    /// Sets a kept world joint (already on the right bodies) as <see cref="Build"/> would make it
+    /// from these anchors; false when it is of the wrong kind and a new one must be built.
+    /// </summary>
+    internal abstract bool Refit(Joint joint, Vector2 worldAnchor, Vector2 worldConnectedAnchor);
+
     /// <summary>Runs just before every world step.</summary>
     internal virtual void BeforeStep() { }
+
+    /// <summary>
+    /// Off at the end of its build (a grip that takes hold only mid-fight, or one on a pooled
+    /// object), it builds its world joint now and keeps it aside as a switched-off one does, so
+    /// its first switching on, mid-fight, only refits it. Nothing is added to the world or moved.
+    /// </summary>
+    internal override void OnBuildEnded()
+    {
+        if (World == null || !GameObject.IsAlive) return;
+        World.ReserveJointRoom();
+        if (Native != null || _kept != null || IsActiveAndEnabled) return;
+        var own = AttachedRigidbody?.Body;
+        if (own == null) return; // said when it is switched on
+        var other = _connected?.Body ?? World.Ground;
+        var worldAnchor = own.GetWorldPoint(_anchor.ToAether()).ToNumerics();
+        var worldConnected = _autoConnectedAnchor ? worldAnchor : other.GetWorldPoint(_connectedAnchor.ToAether()).ToNumerics();
+        _kept = Build(own, other, worldAnchor, worldConnected);
+        Native = null; // a hinge's build sets it to fit its limits and motor
+    }
 
     /// <summary>Rebuilds the joint from the bodies' current poses.</summary>
     public void Reconnect()
@@ -143,7 +182,21 @@ public abstract class Joint2D : Component
         var worldAnchor = own.GetWorldPoint(_anchor.ToAether()).ToNumerics();
         var worldConnected = _autoConnectedAnchor ? worldAnchor : other.GetWorldPoint(_connectedAnchor.ToAether()).ToNumerics();
         if (_autoConnectedAnchor) _connectedAnchor = other.GetLocalPoint(worldAnchor.ToAether()).ToNumerics();
-        Native = Build(own, other, worldAnchor, worldConnected);
+        var kept = _kept;
+        _kept = null;
+        if (kept != null && kept.BodyA == own)
+        {
+            // A grip taking hold of something else keeps its joint too: only the tie moves.
+            if (!kept.IsFixedType() && kept.BodyB != other) Joint2DReuse.Retie(kept, other);
+            if (!Refit(kept, worldAnchor, worldConnected)) kept = null;
+        }
+        else kept = null;
+        if (kept != null)
+        {
+            Joint2DReuse.ClearImpulses(kept);
+            Native = kept;
+        }
+        else Native = Build(own, other, worldAnchor, worldConnected);
         if (Native == null) return;
         Native.CollideConnected = _enableCollision;
         World.World.Add(Native);
@@ -155,6 +208,9 @@ public abstract class Joint2D : Component
         if (Native == null) return;
         if (Native.World == World!.World) World.World.Remove(Native);
         World.Joints.Remove(this);
+        // One the library took out with a removed body is kept too: on return it is tied to the
+        // bodies there are then, or built anew for another body of its own.
+        if (Native.World == null) _kept = Native;
         Native = null;
     }
 }
@@ -237,6 +293,20 @@ public sealed class HingeJoint2D : Joint2D
         return j;
     }
 
+    internal override bool Refit(Joint joint, Vector2 worldAnchor, Vector2 worldConnectedAnchor)
+    {
+        if (joint is not RevoluteJoint j) return false;
+        // As the constructor sets them: one world point for both anchors, the angle measured from now.
+        var at = worldAnchor.ToAether();
+        j.LocalAnchorA = j.BodyA.GetLocalPoint(at);
+        j.LocalAnchorB = j.BodyB.GetLocalPoint(at);
+        j.ReferenceAngle = j.BodyB.Rotation - j.BodyA.Rotation;
+        Native = j;
+        ApplyLimits();
+        ApplyMotor();
+        return true;
+    }
+
     private void ApplyLimits()
     {
         if (Revolute is not { } j) return;
@@ -281,10 +351,40 @@ public sealed class DistanceJoint2D : Joint2D
         }
     }
 
-    internal override Joint Build(Body own, Body other, Vector2 worldAnchor, Vector2 worldConnectedAnchor)
+    private void FitDistance(Vector2 worldAnchor, Vector2 worldConnectedAnchor)
     {
         if (AutoConfigureDistance) _distance = Vector2.Distance(worldAnchor, worldConnectedAnchor);
         _distance = Math.Max(_distance, MinDistance); // a zero-length joint has no direction to hold
+    }
+
+    internal override bool Refit(Joint joint, Vector2 worldAnchor, Vector2 worldConnectedAnchor)
+    {
+        var a = worldAnchor.ToAether();
+        var b = worldConnectedAnchor.ToAether();
+        switch (joint)
+        {
+            case RopeJoint rope when MaxDistanceOnly:
+                FitDistance(worldAnchor, worldConnectedAnchor);
+                rope.LocalAnchorA = rope.BodyA.GetLocalPoint(a);
+                rope.LocalAnchorB = rope.BodyB.GetLocalPoint(b);
+                rope.MaxLength = _distance;
+                return true;
+            case DistanceJoint d when !MaxDistanceOnly:
+                FitDistance(worldAnchor, worldConnectedAnchor);
+                d.LocalAnchorA = d.BodyA.GetLocalPoint(ref a);
+                d.LocalAnchorB = d.BodyB.GetLocalPoint(ref b);
+                d.Length = _distance;
+                d.Frequency = 0;
+                d.DampingRatio = 0;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    internal override Joint Build(Body own, Body other, Vector2 worldAnchor, Vector2 worldConnectedAnchor)
+    {
+        FitDistance(worldAnchor, worldConnectedAnchor);
         if (MaxDistanceOnly)
         {
             var rope = new RopeJoint(own, other, own.GetLocalPoint(worldAnchor.ToAether()), other.GetLocalPoint(worldConnectedAnchor.ToAether()));
@@ -316,6 +416,18 @@ public sealed class TargetJoint2D : Joint2D
     {
         if (!_targetSet) _target = worldAnchor;
         return new FixedMouseJoint(own, worldAnchor.ToAether()) { MaxForce = MaxForce, Frequency = Frequency, DampingRatio = DampingRatio, WorldAnchorB = _target.ToAether() };
+    }
+
+    internal override bool Refit(Joint joint, Vector2 worldAnchor, Vector2 worldConnectedAnchor)
+    {
+        if (joint is not FixedMouseJoint j) return false;
+        if (!_targetSet) _target = worldAnchor;
+        j.LocalAnchorA = j.BodyA.GetLocalPoint(worldAnchor.ToAether());
+        j.MaxForce = MaxForce;
+        j.Frequency = Frequency;
+        j.DampingRatio = DampingRatio;
+        j.WorldAnchorB = _target.ToAether();
+        return true;
     }
 
     internal override void BeforeStep()

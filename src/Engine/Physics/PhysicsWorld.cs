@@ -22,6 +22,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Collider2D> _rebuildScratch = new();
     internal readonly List<Joint2D> Joints = new();
+    private int _jointRoom;
     internal readonly List<PointEffector2D> Effectors = new();
     private int _matrixVersion = -1;
     private SolverIterations _iterations;
@@ -77,6 +78,14 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void RemoveStaticBody(Body body)
     {
         if (body.World == World) World.Remove(body);
+    }
+
+    /// <summary>Room for one more joint in the joint lists, made while a scene is built rather than when the joint comes into the world mid-fight.</summary>
+    internal void ReserveJointRoom()
+    {
+        _jointRoom++;
+        Joints.EnsureCapacity(_jointRoom);
+        Joint2DReuse.Reserve(World, _jointRoom);
     }
 
     internal void OnColliderBuilt(Collider2D c) => _colliders.Add(c);

@@ -7,6 +7,9 @@ namespace Ragbrawl.Engine;
 public sealed class RenderRegistry
 {
     private readonly List<Renderer> _renderers = new();
+    // Trails and bursts, the only renderers that move on their own: the frame advances these
+    // rather than testing every sprite of the scene for a kind each frame.
+    private readonly List<Renderer> _effects = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<Canvas> _canvases = new();
     private readonly Comparison<Renderer> _order = static (a, b) =>
@@ -18,7 +21,11 @@ public sealed class RenderRegistry
         return c != 0 ? c : a.CreationIndex.CompareTo(b.CreationIndex);
     };
 
-    internal void Add(Renderer r) => _renderers.Add(r);
+    internal void Add(Renderer r)
+    {
+        _renderers.Add(r);
+        if (r is TrailRenderer or ParticleBurst) _effects.Add(r);
+    }
     internal void AddCamera(Camera c) => _cameras.Add(c);
     internal void AddCanvas(Canvas c) => _canvases.Add(c);
 
@@ -60,9 +67,9 @@ public sealed class RenderRegistry
 
     internal void UpdateEffects(float dt)
     {
-        for (int i = 0; i < _renderers.Count; i++)
+        for (int i = 0; i < _effects.Count; i++)
         {
-            switch (_renderers[i])
+            switch (_effects[i])
             {
                 case TrailRenderer t when !t.Destroyed: t.Advance(dt); break;
                 case ParticleBurst p when !p.Destroyed && p.IsActiveAndEnabled: p.Advance(dt); break;
@@ -73,6 +80,7 @@ public sealed class RenderRegistry
     internal void Compact()
     {
         _renderers.RemoveAll(static r => r.Destroyed);
+        _effects.RemoveAll(static r => r.Destroyed);
         _cameras.RemoveAll(static c => c.Destroyed);
         _canvases.RemoveAll(static c => c.Destroyed);
     }

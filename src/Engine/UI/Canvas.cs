@@ -9,7 +9,13 @@ namespace Ragbrawl.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public int SortingOrder;
+    private int _sortingOrder;
+
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set { _sortingOrder = value; HierarchySettingChanged(); }
+    }
     public Vector2 ReferenceResolution = new(1280, 720);
 
     /// <summary>0 matches the width, 1 the height.</summary>
@@ -35,6 +41,13 @@ public sealed class Canvas : Component
 /// <summary>Fades and blocks a whole UI branch.</summary>
 public sealed class CanvasGroup : Component
 {
+    private bool _blocksRaycasts = true;
+
     public float Alpha = 1f;
-    public bool BlocksRaycasts = true;
+
+    public bool BlocksRaycasts
+    {
+        get => _blocksRaycasts;
+        set { _blocksRaycasts = value; HierarchySettingChanged(); }
+    }
 }

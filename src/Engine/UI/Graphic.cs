@@ -7,8 +7,15 @@ public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleC
 /// <summary>Base of what a canvas draws in a <see cref="RectTransform"/>; taps hit it when <see cref="RaycastTarget"/> is set.</summary>
 public abstract class Graphic : Component
 {
+    private bool _raycastTarget = true;
+
     public Color Color = Color.White;
-    public bool RaycastTarget = true;
+
+    public bool RaycastTarget
+    {
+        get => _raycastTarget;
+        set { _raycastTarget = value; HierarchySettingChanged(); }
+    }
 
     /// <summary>Hover brightening set by buttons, 0..1.</summary>
     public float Highlight;

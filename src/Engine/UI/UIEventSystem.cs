@@ -33,6 +33,9 @@ public sealed class UIEventSystem
     private readonly PointerEventData _hoverData = new();
     private GameObject? _hovered;
     private bool _targetsDirty = true;
+    // The object tree the targets were collected from: a frame with nothing shown, hidden, added
+    // or taken away tests the pointer against the same list instead of walking every canvas again.
+    private int _targetsVersion;
 
     internal UIEventSystem(Runtime runtime) => _runtime = runtime;
 
@@ -52,7 +55,6 @@ public sealed class UIEventSystem
 
     internal void Process()
     {
-        _targetsDirty = true;
         var touches = _runtime.Input.Touches;
         for (int i = 0; i < touches.Count; i++)
         {
@@ -198,8 +200,9 @@ public sealed class UIEventSystem
     /// <summary>Raycast targets of the active canvases in drawing order (later is on top).</summary>
     private void CollectTargets()
     {
-        if (!_targetsDirty) return;
+        if (!_targetsDirty && _targetsVersion == _runtime.HierarchyVersion) return;
         _targetsDirty = false;
+        _targetsVersion = _runtime.HierarchyVersion;
         _targets.Clear();
         _runtime.Rendering.CollectCanvases(_canvases);
         foreach (var canvas in _canvases) Walk(canvas.GameObject);

@@ -172,7 +172,35 @@ public class PortalTests
         slash.Transform.Position = new Vector3(at, 0);
         slash.SetActive(true);
 
+        float startX = _chest.Position.X;
         _rt.Steps(teleportKnife.MoveStep);
-        Assert.InRange(_chest.Position.X, wallX + teleportKnife.SolidClearance - 0.3f, wallX + teleportKnife.SolidClearance + 0.3f);
+        // Carried toward the wall, and stopped on this side of it with room for the arms.
+        Assert.InRange(_chest.Position.X, wallX + teleportKnife.SolidClearance - 0.3f, startX - 1f);
+    }
+
+    /// <summary>A carry must not end with a part inside the floor or inside the other fighter: it would be thrown out when its colliders come back.</summary>
+    [Theory]
+    [InlineData("into the other fighter")]
+    [InlineData("down into the floor")]
+    public void TheKnifesCarryLandsItsFighterClearOfTheFloorAndTheOtherFighter(string aim)
+    {
+        var blueChest = _rt.Find("Body")!.GetComponent<Rigidbody2D>()!;
+        // The carry ends half as far again past the slash: aimed so that it would end on blue's chest, or 1.5 below red's.
+        var end = aim == "down into the floor" ? _chest.Position + new Vector2(-1.5f, -1.5f) : blueChest.Position;
+        var flown = (end - _chest.Position) / 1.5f;
+        var slash = _rt.ActiveScene!.Create("slash");
+        slash.SetActive(false);
+        var p = slash.AddComponent<teleportKnife>();
+        p.Corps = _chest.GameObject;
+        p.PointToChange = _red;
+        slash.Transform.Position = new Vector3(_chest.Position + flown, 0);
+        slash.SetActive(true);
+        float startX = _chest.Position.X;
+
+        _rt.Steps(teleportKnife.MoveStep);
+        Assert.True(_chest.Position.X < startX - 0.5f, $"the fighter was not carried: chest at {_chest.Position}");
+        int occupied = LayerMask.Of(Layers.Ground, Layers.Grippable, Layers.BlueBody);
+        foreach (var rb in _red.GetComponentsInChildren<Rigidbody2D>())
+            Assert.Null(_rt.ActiveScene!.Physics.OverlapPoint(rb.Position, occupied));
     }
 }

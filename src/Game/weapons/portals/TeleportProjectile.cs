@@ -39,7 +39,7 @@ public abstract class TeleportProjectile : Component
         Vector2 own = Transform.Position2, from = Corps.Transform.Position2;
         DistanceToTeleport = own - from;
         var target = own + DistanceToTeleport * share;
-        if (stopShortOfSolid) target = ShortOfSolid(from, target);
+        if (stopShortOfSolid) target = from + ClearShift(PointToChange, ShortOfSolid(from, target) - from);
         Transit.MoveAll(PointToChange, target, from, spares);
     }
 
@@ -61,6 +61,48 @@ public abstract class TeleportProjectile : Component
         var direction = way / length;
         var hit = GameObject.Scene.Physics.Raycast(from, direction, length, Solid);
         return hit.Hit ? from + direction * MathF.Max(0, hit.Distance - SolidClearance) : to;
+    }
+
+    /// <summary>Shares of a carry tried in turn, longest first, for one that lands the fighter clear.</summary>
+    private static readonly float[] LandingShares = { 1f, 0.75f, 0.5f, 0.25f };
+
+    /// <summary>Points round each part's centre that are looked at too: a part is a shape, not a point.</summary>
+    private static readonly Vector2[] Around = { Vector2.Zero, new(0.3f, 0), new(-0.3f, 0), new(0, 0.3f), new(0, -0.3f) };
+
+    /// <summary>Ground and fighters: what a carried fighter's parts must not be put inside.</summary>
+    private static readonly int Occupied = LayerMask.Of(Layers.Ground, Layers.Grippable, Layers.BlueBody, Layers.RedBody);
+
+    /// <summary>
+    /// The longest part of <paramref name="shift"/> that puts the fighter no deeper into the ground
+    /// or the other fighter than it stands now: a part put inside another shape while the colliders
+    /// are off is thrown out of it, and the fighter with it, the moment they come back on. A carry
+    /// that ends inside something is shortened, or keeps only its sideways part where that is
+    /// clear (one aimed down into the floor slides along it); where nothing is clear the fighter stays.
+    /// </summary>
+    private Vector2 ClearShift(GameObject root, Vector2 shift)
+    {
+        var bodies = Transit.Bodies(root);
+        int standing = OccupiedPoints(bodies, Vector2.Zero);
+        var sideways = new Vector2(shift.X, 0);
+        foreach (float share in LandingShares)
+        {
+            if (OccupiedPoints(bodies, shift * share) <= standing) return shift * share;
+            if (OccupiedPoints(bodies, sideways * share) <= standing) return sideways * share;
+        }
+        return Vector2.Zero;
+    }
+
+    private int OccupiedPoints(List<Rigidbody2D> bodies, Vector2 shift)
+    {
+        var physics = GameObject.Scene.Physics;
+        int occupied = 0;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var at = bodies[i].Position + shift;
+            for (int k = 0; k < Around.Length; k++)
+                if (physics.OverlapPoint(at + Around[k], Occupied) != null) occupied++;
+        }
+        return occupied;
     }
 
     /// <summary>The fighter lands: colliders back, arrival velocity, and the projectile hides.</summary>
