@@ -54,6 +54,8 @@ public sealed partial class Runtime
     public InputState Input { get; }
     public AudioOutput Audio { get; }
     public PhysicsSettings Physics { get; }
+    /// <summary>The physics library's pools and buffers, handed from each scene's world to the next.</summary>
+    internal PhysicsReserve PhysicsReserve { get; } = new();
     public Scheduler Scheduler { get; }
     public CoroutineRunner Coroutines { get; }
     public Tweener Tweens { get; }

@@ -33,6 +33,7 @@ public sealed partial class PhysicsWorld : IDisposable
         _runtime = runtime;
         Scene = scene;
         World = new World(runtime.Physics.Gravity.ToAether());
+        runtime.PhysicsReserve.Supply(World);
         World.ContactManager.BeginContact = OnBeginContact;
         World.ContactManager.EndContact = OnEndContact;
         World.ContactManager.PreSolve = OnPreSolve;
@@ -220,6 +221,7 @@ public sealed partial class PhysicsWorld : IDisposable
         _events.Clear();
         _triggerPairs.Clear();
         World.Clear();
+        _runtime.PhysicsReserve.Collect(World);
     }
 
     // ----- queries -------------------------------------------------------------------------
