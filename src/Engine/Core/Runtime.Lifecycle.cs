@@ -9,6 +9,7 @@ public sealed partial class Runtime
     private readonly List<Component> _fixedUpdaters = new();
     private readonly List<Component> _updaters = new();
     private readonly List<Component> _lateUpdaters = new();
+    private readonly LiveList _fixedLive = new(), _updateLive = new(), _lateLive = new();
     private readonly List<Component> _startQueue = new();
     private readonly List<GameObject> _pendingDestroyObjects = new();
     private readonly List<Component> _pendingDestroyComponents = new();
@@ -23,6 +24,65 @@ public sealed partial class Runtime
     /// </summary>
     internal int HierarchyVersion;
 
+    /// <summary>Moves on whenever a component is added, started, enabled, disabled or marked for destruction.</summary>
+    private int _lifecycleVersion;
+
+    /// <summary>
+    /// The components of an update list that its phase calls (started, enabled, not being
+    /// destroyed), in the list's order, as they stood at <see cref="Version"/>. Pooled objects
+    /// keep their components listed while hidden; a step goes through these instead of asking
+    /// each of them whether it runs.
+    /// </summary>
+    private sealed class LiveList
+    {
+        public readonly List<Component> Items = new();
+        public List<Component>? Source;
+        public int Version = -1;
+    }
+
+    /// <summary>
+    /// Calls <paramref name="phase"/> on every component of <paramref name="all"/> that runs, in
+    /// creation order. The picked-out list stands for the whole until a call changes what runs;
+    /// from there the rest of the whole list is gone through as it stands, as a plain loop would.
+    /// </summary>
+    private void RunPhase(List<Component> all, LiveList live, Phase phase)
+    {
+        if (live.Version != _lifecycleVersion || !ReferenceEquals(live.Source, all))
+        {
+            live.Items.Clear();
+            for (int i = 0; i < all.Count; i++)
+                if (Runs(all[i])) live.Items.Add(all[i]);
+            live.Version = _lifecycleVersion;
+            live.Source = all;
+        }
+        var items = live.Items;
+        int version = _lifecycleVersion;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var c = items[i];
+            if (Runs(c)) Call(c, phase);
+            if (_lifecycleVersion == version) continue;
+            for (int k = IndexAfter(all, c.CreationIndex); k < all.Count; k++)
+                if (Runs(all[k])) Call(all[k], phase);
+            return;
+        }
+    }
+
+    private static bool Runs(Component c) => c.Started && c.EnableCalled && !c.DestroyRequested;
+
+    /// <summary>The index just past <paramref name="creationIndex"/> in a list kept in creation order.</summary>
+    private static int IndexAfter(List<Component> list, int creationIndex)
+    {
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].CreationIndex <= creationIndex) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
+    }
+
     internal void OnObjectCreated(GameObject go)
     {
         if (_deferDepth == 0) return;
@@ -33,6 +93,7 @@ public sealed partial class Runtime
     internal void OnComponentAdded(Component c)
     {
         HierarchyVersion++;
+        _lifecycleVersion++;
         c.CreationIndex = _nextComponentIndex++;
         c.Callbacks = ComponentCallbackTable.For(c.GetType());
         _components.Add(c);
@@ -99,6 +160,7 @@ public sealed partial class Runtime
         {
             c.EnableCalled = true;
             HierarchyVersion++;
+            _lifecycleVersion++;
             Call(c, Phase.OnEnable);
             if (!c.Started) _startQueue.Add(c);
         }
@@ -109,6 +171,7 @@ public sealed partial class Runtime
         if (!c.EnableCalled) return;
         c.EnableCalled = false;
         HierarchyVersion++;
+        _lifecycleVersion++;
         Call(c, Phase.OnDisable);
     }
 
@@ -156,6 +219,7 @@ public sealed partial class Runtime
             var c = _startQueue[i];
             if (c.Started || !c.EnableCalled || c.DestroyRequested) continue;
             c.Started = true;
+            _lifecycleVersion++;
             Call(c, Phase.Start);
         }
         _startQueue.Clear();
@@ -171,6 +235,7 @@ public sealed partial class Runtime
             o.DestroyRequested = true;
             foreach (var c in o.Components) c.DestroyRequested = true;
         });
+        _lifecycleVersion++;
         _pendingDestroyObjects.Add(go);
     }
 
@@ -178,6 +243,7 @@ public sealed partial class Runtime
     {
         if (c.Destroyed || c.DestroyRequested) return;
         c.DestroyRequested = true;
+        _lifecycleVersion++;
         _pendingDestroyComponents.Add(c);
     }
 
@@ -238,6 +304,7 @@ public sealed partial class Runtime
     private void CompactLists()
     {
         _anyDestroyed = false;
+        _lifecycleVersion++;
         _components.RemoveAll(static c => c.Destroyed);
         _fixedUpdaters.RemoveAll(static c => c.Destroyed);
         _updaters.RemoveAll(static c => c.Destroyed);

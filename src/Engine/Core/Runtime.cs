@@ -108,12 +108,7 @@ public sealed partial class Runtime
         Time.InFixedStep = true;
         Input.BeginStep();
         FlushStarts();
-        var list = _fixedUpdaters;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var c = list[i];
-            if (c.Started && c.EnableCalled && !c.DestroyRequested) Call(c, Phase.FixedUpdate);
-        }
+        RunPhase(_fixedUpdaters, _fixedLive, Phase.FixedUpdate);
         if (Scenes.ActiveScene?.PhysicsIfCreated is { } world) world.Step(Time.FixedDeltaTime);
         if (_persistent?.PhysicsIfCreated is { } pworld) pworld.Step(Time.FixedDeltaTime);
         Time.FixedTime += Time.FixedDeltaTime;
@@ -133,21 +128,11 @@ public sealed partial class Runtime
         FlushStarts();
         Focus.Process();
         UI.Process();
-        var list = _updaters;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var c = list[i];
-            if (c.Started && c.EnableCalled && !c.DestroyRequested) Call(c, Phase.Update);
-        }
+        RunPhase(_updaters, _updateLive, Phase.Update);
         Scheduler.Run();
         Coroutines.Run();
         Tweens.Update(scaledDelta, realDelta);
-        list = _lateUpdaters;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var c = list[i];
-            if (c.Started && c.EnableCalled && !c.DestroyRequested) Call(c, Phase.LateUpdate);
-        }
+        RunPhase(_lateUpdaters, _lateLive, Phase.LateUpdate);
         Rendering.UpdateEffects(scaledDelta);
         EndOfStep();
         Input.EndFrame();
