@@ -13,14 +13,20 @@ namespace Ragbrawl.Game.Fighter;
 public readonly record struct ComputerSkill(float AimError, int ReactionSteps, float ReleaseLookAhead, bool MindsGaps = false)
 {
     /// <summary>
-    /// Decisions (half seconds) after which the aim error starts to fade, and by which it is gone: a
-    /// round that drags on sharpens even a beginner, so that it is brought to its end.
+    /// Decisions (half seconds) taken apart from the opponent after which the aim error starts to
+    /// fade, and by which it is gone: a beginner that cannot reach its opponent sharpens as it hunts
+    /// for it, so that a stand-off is brought to its end, while up close it keeps flailing.
     /// </summary>
     public const int SteadyingFrom = 10, SteadyBy = 30;
 
-    /// <summary>The aim error of the <paramref name="decision"/>-th decision of a round.</summary>
-    public float AimErrorAt(int decision) =>
-        AimError * Math.Clamp((SteadyBy - decision) / (float)(SteadyBy - SteadyingFrom), 0f, 1f);
+    /// <summary>Decisions of a round after which the aim error fades whatever the distance, and by which it is gone (15 to 30 seconds): no round drags on for want of an aim.</summary>
+    public const int RoundSteadyingFrom = 30, RoundSteadyBy = 60;
+
+    /// <summary>The aim error of a decision after <paramref name="decisionsApart"/> decisions apart from the opponent out of <paramref name="decisions"/> in the round.</summary>
+    public float AimErrorAt(int decisionsApart, int decisions) =>
+        AimError * MathF.Min(Fade(decisionsApart, SteadyingFrom, SteadyBy), Fade(decisions, RoundSteadyingFrom, RoundSteadyBy));
+
+    private static float Fade(int count, int from, int by) => Math.Clamp((by - count) / (float)(by - from), 0f, 1f);
 
     /// <summary>Longest reaction the table may hold: the size of the fighter's memory of where its goal was.</summary>
     public const int MaxReactionSteps = 31;

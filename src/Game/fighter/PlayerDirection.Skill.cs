@@ -10,6 +10,9 @@ public sealed partial class PlayerDirection
     /// <summary>How far below the look-ahead point ground must lie for a release to be safe.</summary>
     private const float SafeDrop = 12f;
 
+    /// <summary>Decisions this round taken while apart from the opponent: what steadies a beginner's aim.</summary>
+    public int decisionsApart;
+
     private readonly Vector2[] _seen = new Vector2[ComputerSkill.MaxReactionSteps + 1];
     private int _seenCount;
 
@@ -26,9 +29,10 @@ public sealed partial class PlayerDirection
     /// <summary>The decision carried out with the level's skill: the aim thrown off by its error, and no release that would carry the fighter over the void.</summary>
     internal void ApplySkill()
     {
+        if (apartSteps >= StandOffSteps) decisionsApart++;
         if (Skill.AimError > 0)
         {
-            float e = Skill.AimErrorAt(decisions);
+            float e = Skill.AimErrorAt(decisionsApart, decisions);
             Devx += Random.Range(-e, e);
             Devy += Random.Range(-e, e);
         }

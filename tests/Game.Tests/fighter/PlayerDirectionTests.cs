@@ -369,6 +369,52 @@ public class PlayerDirectionTests
     }
 
     /// <summary>
+    /// A beginner's aim error fades with the decisions it has spent apart from its opponent (from 10
+    /// to 30), and with the round's decisions only late (from 30 to 60): up close it keeps flailing
+    /// through the first fifteen seconds however long it has fought.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 1f)]
+    [InlineData(0, 30, 1f)]   // fought up close all along: still wide
+    [InlineData(20, 20, 0.5f)] // half steadied by the hunt
+    [InlineData(30, 30, 0f)]
+    [InlineData(5, 45, 0.5f)] // a long round steadies it anyway
+    [InlineData(0, 60, 0f)]
+    public void ABeginnersAimSteadiesWhileApartAndLateInALongRound(int decisionsApart, int decisions, float share)
+    {
+        var beginner = ComputerSkill.ForLevel(1);
+        Assert.Equal(beginner.AimError * share, beginner.AimErrorAt(decisionsApart, decisions), 3);
+    }
+
+    /// <summary>
+    /// Twenty-five decisions into a round, a level-1 computer that has fought up close all along
+    /// still throws its aim off by up to its full error; one that has hunted apart for thirty
+    /// decisions aims true. Only decisions taken apart are counted.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 4.5f, 6f)]
+    [InlineData(true, 0f, 0f)]
+    public void ABeginnerSteadiesOnlyWhileApart(bool apart, float least, float most)
+    {
+        var r = new Rig(player2: true, onePlayer: true);
+        r.World.Manager.AiLevel = 1;
+        r.World.Steps(1);
+        r.Pd.CancelInvoke();
+        r.Pd.decisionsApart = apart ? ComputerSkill.SteadyBy : 0;
+        float widest = 0;
+        for (int i = 0; i < 40; i++)
+        {
+            r.Pd.decisions = 25;
+            r.Pd.apartSteps = apart ? PlayerDirection.StandOffSteps : 0;
+            r.Pd.Devx = r.Pd.Devy = 0;
+            r.Pd.ApplySkill();
+            widest = MathF.Max(widest, MathF.Max(MathF.Abs(r.Pd.Devx), MathF.Abs(r.Pd.Devy)));
+        }
+        Assert.Equal(apart ? ComputerSkill.SteadyBy + 40 : 0, r.Pd.decisionsApart);
+        Assert.InRange(widest, least, most);
+    }
+
+    /// <summary>
     /// A careful computer keeps its ability for later when letting it go would carry it over the void:
     /// its body stands at the right end of a floor; aimed back over the floor it lets go, aimed out past
     /// the end it holds on. Level 1 lets go wherever it aims.
