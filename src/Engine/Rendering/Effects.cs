@@ -58,7 +58,7 @@ public sealed class TrailRenderer : Renderer
 
 /// <summary>
 /// A short burst of particles and an optional flash ring, replayed each time the object is
-/// shown (or by <see cref="Play"/>). Purely visual: it draws from its own random source so that
+/// shown (or by <see cref="Play"/>). Purely visual: it draws from the runtime's visual random source so that
 /// effects never change a fight.
 /// </summary>
 public sealed class ParticleBurst : Renderer
@@ -71,7 +71,6 @@ public sealed class ParticleBurst : Renderer
 
     private const int Capacity = 32;
     private readonly Particle[] _particles = new Particle[Capacity];
-    private static readonly GameRandom VisualRandom = new(12345);
     private int _count;
     private float _ringAge = float.MaxValue;
 
@@ -99,20 +98,18 @@ public sealed class ParticleBurst : Renderer
     {
         var at = Transform.Position2;
         _count = Math.Min(Count, Capacity);
-        lock (VisualRandom)
+        var random = Runtime.Rendering.VisualRandom;
+        for (int i = 0; i < _count; i++)
         {
-            for (int i = 0; i < _count; i++)
+            float angle = random.Range(0f, MathF.Tau);
+            float speed = random.Range(MinSpeed, MaxSpeed);
+            _particles[i] = new Particle
             {
-                float angle = VisualRandom.Range(0f, MathF.Tau);
-                float speed = VisualRandom.Range(MinSpeed, MaxSpeed);
-                _particles[i] = new Particle
-                {
-                    Position = at,
-                    Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
-                    Life = Lifetime * VisualRandom.Range(0.6f, 1f),
-                    Size = Size * VisualRandom.Range(0.7f, 1.3f),
-                };
-            }
+                Position = at,
+                Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
+                Life = Lifetime * random.Range(0.6f, 1f),
+                Size = Size * random.Range(0.7f, 1.3f),
+            };
         }
         _ringAge = Ring ? 0 : float.MaxValue;
     }

@@ -21,6 +21,12 @@ public sealed class RenderRegistry
         return c != 0 ? c : a.CreationIndex.CompareTo(b.CreationIndex);
     };
 
+    /// <summary>
+    /// The draws of visual effects (a burst's particles), apart from the game's random source so
+    /// that effects never change a fight; one per runtime, so playing one takes no lock.
+    /// </summary>
+    internal readonly GameRandom VisualRandom = new(12345);
+
     internal void Add(Renderer r)
     {
         _renderers.Add(r);
