@@ -13,7 +13,8 @@ namespace Ragbrawl.Game.Tests.Weapons;
 /// engine's own work does not hide or stand in for the game's. What a callback asks of the
 /// physics library counts too: a body placed by code finds its new contacts at once, and a layer
 /// change refilters shapes, both from the pools and buffers each new world is handed, so none of
-/// it allocates either.
+/// it allocates either. The log makes its lines as the game's log file does, so a line written
+/// from a step counts against the component that writes it.
 /// </summary>
 public class StepAllocationTests
 {
@@ -26,6 +27,7 @@ public class StepAllocationTests
     public void NoGameComponentAllocatesInItsStepOnceWarm(int weapon)
     {
         var rt = GameBootstrap.CreateRuntime(new RuntimeOptions { Seed = 7, RethrowComponentExceptions = true, Store = new MemoryKeyValueStore() });
+        rt.Log.AddSink(new LineMakingSink());
         var manager = FightSimulation.StartDuel(rt, new SimulationOptions { Seed = 7, Arena = 0, WeaponBlue = weapon, WeaponRed = weapon });
         var meter = new CallbackAllocationMeter { Recording = false };
         rt.CallbackMeter = meter;
@@ -50,5 +52,12 @@ public class StepAllocationTests
         foreach (var ((type, phase), bytes) in meter.Charges)
             if (type.Assembly == game && Array.IndexOf(StepPhases, phase) >= 0) charged.Add($"{type.Name}.{phase}: {bytes} B");
         Assert.True(charged.Count == 0, string.Join("; ", charged));
+    }
+
+    /// <summary>Makes each line's text, as a file or terminal sink would.</summary>
+    private sealed class LineMakingSink : ILogSink
+    {
+        public string Last = "";
+        public void Write(LogLevel level, string message) => Last = $"[{level}] {message}";
     }
 }

@@ -73,7 +73,7 @@ public sealed class InfinityGauntlet : RandomPowerWeapon
                 break;
             case SlowDown:
                 ShowAtWeapon(Ralentissement);
-                Log.Info("ARRET TEMPS");
+                Log.Debug("ARRET TEMPS");
                 break;
             case Confusion:
                 DirxLol = Random.Range(-ConfusionRange, ConfusionRange);

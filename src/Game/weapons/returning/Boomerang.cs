@@ -92,7 +92,7 @@ public sealed class Boomerang : WeaponCycle
             timeRecoverBoomerang -= 1;
             if (timeRecoverBoomerang == PullAt)
             {
-                Log.Info(ReturnLog);
+                Log.Debug(ReturnLog); // at every strong pull: a debug line, kept out of the log file
                 rb.AddForce((Home - Position) * (retrunspeed * 3f), ForceMode2D.Impulse);
                 if (!Held) timeRecoverBoomerang = PullRepeat;
             }
