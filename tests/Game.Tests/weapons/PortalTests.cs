@@ -199,6 +199,26 @@ public class PortalTests
 
         _rt.Steps(teleportKnife.MoveStep);
         Assert.True(_chest.Position.X < startX - 0.5f, $"the fighter was not carried: chest at {_chest.Position}");
+        AssertClear();
+        // It falls with its colliders off until it lands; one that has sunk into the floor by then
+        // (here put there just before, its lowest foot a little below the top) lands on the floor, not in it.
+        _rt.Steps(teleportKnife.ArriveStep - teleportKnife.MoveStep - 1);
+        float lowest = float.MaxValue;
+        foreach (var foot in _red.GetComponentsInChildren<Ragbrawl.Game.Fighter.Pied>()) lowest = MathF.Min(lowest, foot.Transform.Position2.Y);
+        foreach (var rb in _red.GetComponentsInChildren<Rigidbody2D>()) rb.Position += new Vector2(0, -lowest - 0.1f);
+        _rt.Step();
+        Assert.False(slash.ActiveSelf);
+        AssertClear();
+        foreach (var foot in _red.GetComponentsInChildren<Ragbrawl.Game.Fighter.Pied>())
+        {
+            var at = foot.Transform.Position2;
+            var floor = _rt.ActiveScene!.Physics.Raycast(at + new Vector2(0, 3), -Vector2.UnitY, 6, LayerMask.Of(Layers.Ground));
+            if (floor.Hit) Assert.True(at.Y >= floor.Point.Y, $"a foot at {at} is inside the floor, whose top is at {floor.Point.Y}");
+        }
+    }
+
+    private void AssertClear()
+    {
         int occupied = LayerMask.Of(Layers.Ground, Layers.Grippable, Layers.BlueBody);
         foreach (var rb in _red.GetComponentsInChildren<Rigidbody2D>())
             Assert.Null(_rt.ActiveScene!.Physics.OverlapPoint(rb.Position, occupied));

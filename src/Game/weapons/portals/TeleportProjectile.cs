@@ -39,8 +39,34 @@ public abstract class TeleportProjectile : Component
         Vector2 own = Transform.Position2, from = Corps.Transform.Position2;
         DistanceToTeleport = own - from;
         var target = own + DistanceToTeleport * share;
+        _landsClear = stopShortOfSolid;
         if (stopShortOfSolid) target = from + ClearShift(PointToChange, ShortOfSolid(from, target) - from);
         Transit.MoveAll(PointToChange, target, from, spares);
+        if (stopShortOfSolid) _occupiedOnLanding = OccupiedPoints(Transit.Bodies(PointToChange), Vector2.Zero);
+    }
+
+    private bool _landsClear;
+    private int _occupiedOnLanding;
+    /// <summary>Lifts tried in turn, least first, for a fighter that sank into the floor on the way, units.</summary>
+    private const float LiftStep = 0.1f, MostLift = 1f;
+
+    /// <summary>
+    /// Between the move and the landing the fighter falls with its colliders off, and the other
+    /// fighter may walk into it; one deeper in the floor or the other fighter at its landing than
+    /// when it was put down is lifted out, by the least lift that does.
+    /// </summary>
+    private void LiftOutOfTheFloor(GameObject root, TransitSpares spares)
+    {
+        var bodies = Transit.Bodies(root);
+        if (bodies.Count == 0 || OccupiedPoints(bodies, Vector2.Zero) <= _occupiedOnLanding) return;
+        for (float lift = LiftStep; lift <= MostLift + 1e-4f; lift += LiftStep)
+        {
+            var up = new Vector2(0, lift);
+            if (OccupiedPoints(bodies, up) > _occupiedOnLanding) continue;
+            var reference = bodies[0].Position;
+            Transit.MoveAll(root, reference + up, reference, spares);
+            return;
+        }
     }
 
     /// <summary>Room kept between a carried fighter's reference part and the solid ground it is stopped at.</summary>
@@ -108,6 +134,8 @@ public abstract class TeleportProjectile : Component
     /// <summary>The fighter lands: colliders back, arrival velocity, and the projectile hides.</summary>
     protected void Arrive(TransitSpares spares)
     {
+        if (_landsClear && PointToChange != null) LiftOutOfTheFloor(PointToChange, spares);
+        _landsClear = false;
         Transit.SwitchBackOn();
         if (PointToChange != null) Transit.SetVelocity(PointToChange, new Vector2(xVeloce / 1.1f, yVeloce / 1.1f), spares);
         GameObject.SetActive(false);
