@@ -40,9 +40,38 @@ public abstract class TeleportProjectile : Component
         DistanceToTeleport = own - from;
         var target = own + DistanceToTeleport * share;
         _landsClear = stopShortOfSolid;
-        if (stopShortOfSolid) target = from + ClearShift(PointToChange, ShortOfSolid(from, target) - from);
+        if (stopShortOfSolid)
+        {
+            // Knocked through a wall while its colliders were off: no carry, and back where it was, at rest.
+            if (Crossed(_offAt, from))
+            {
+                target = _offAt;
+                Transit.SetVelocity(PointToChange, Vector2.Zero, spares);
+            }
+            else target = from + ClearShift(PointToChange, from, ShortOfSolid(from, target) - from);
+        }
         Transit.MoveAll(PointToChange, target, from, spares);
-        if (stopShortOfSolid) _occupiedOnLanding = OccupiedPoints(Transit.Bodies(PointToChange), Vector2.Zero);
+        if (!stopShortOfSolid) return;
+        _putAt = target;
+        _occupiedOnLanding = OccupiedPoints(Transit.Bodies(PointToChange), Vector2.Zero);
+    }
+
+    /// <summary>Switches the fighter's colliders off for its transit, noting where its reference part was.</summary>
+    protected void SwitchOffFighter(TransitSpares spares)
+    {
+        if (PointToChange == null) return;
+        Transit.SwitchOff(PointToChange, spares);
+        if (Corps != null) _offAt = Corps.Transform.Position2;
+    }
+
+    private Vector2 _offAt, _putAt;
+
+    /// <summary>Whether the way from <paramref name="a"/> to <paramref name="b"/> passes through a wall or floor.</summary>
+    private bool Crossed(Vector2 a, Vector2 b)
+    {
+        var way = b - a;
+        float length = way.Length();
+        return length > 1e-4f && GameObject.Scene.Physics.Raycast(a, way / length, length, Solid).Hit;
     }
 
     private bool _landsClear;
@@ -99,17 +128,18 @@ public abstract class TeleportProjectile : Component
     private static readonly int Occupied = LayerMask.Of(Layers.Ground, Layers.Grippable, Layers.BlueBody, Layers.RedBody);
 
     /// <summary>
-    /// The longest part of <paramref name="shift"/> that puts the fighter no deeper into the ground
+    /// The longest part of <paramref name="shift"/> (from <paramref name="from"/>, already short of any wall) that puts the fighter no deeper into the ground
     /// or the other fighter than it stands now: a part put inside another shape while the colliders
     /// are off is thrown out of it, and the fighter with it, the moment they come back on. A carry
     /// that ends inside something is shortened, or keeps only its sideways part where that is
     /// clear (one aimed down into the floor slides along it); where nothing is clear the fighter stays.
     /// </summary>
-    private Vector2 ClearShift(GameObject root, Vector2 shift)
+    private Vector2 ClearShift(GameObject root, Vector2 from, Vector2 shift)
     {
         var bodies = Transit.Bodies(root);
         int standing = OccupiedPoints(bodies, Vector2.Zero);
-        var sideways = new Vector2(shift.X, 0);
+        // The sideways way is a way of its own: it too stops short of a wall.
+        var sideways = ShortOfSolid(from, from + new Vector2(shift.X, 0)) - from;
         foreach (float share in LandingShares)
         {
             if (OccupiedPoints(bodies, shift * share) <= standing) return shift * share;
@@ -134,7 +164,13 @@ public abstract class TeleportProjectile : Component
     /// <summary>The fighter lands: colliders back, arrival velocity, and the projectile hides.</summary>
     protected void Arrive(TransitSpares spares)
     {
-        if (_landsClear && PointToChange != null) LiftOutOfTheFloor(PointToChange, spares);
+        if (_landsClear && PointToChange != null && Corps != null)
+        {
+            var now = Corps.Transform.Position2;
+            // The same on the way down to the landing.
+            if (Crossed(_putAt, now)) Transit.MoveAll(PointToChange, _putAt, now, spares);
+            LiftOutOfTheFloor(PointToChange, spares);
+        }
         _landsClear = false;
         Transit.SwitchBackOn();
         if (PointToChange != null) Transit.SetVelocity(PointToChange, new Vector2(xVeloce / 1.1f, yVeloce / 1.1f), spares);
