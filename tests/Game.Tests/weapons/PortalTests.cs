@@ -199,8 +199,55 @@ public class PortalTests
 
         _rt.Steps(teleportKnife.MoveStep);
         Assert.True(_chest.Position.X < startX - 0.5f, $"the fighter was not carried: chest at {_chest.Position}");
+        AssertClear();
+        // It falls with its colliders off until it lands; one that has sunk into the floor by then
+        // (here put there just before, its lowest foot a little below the top) lands on the floor, not in it.
+        _rt.Steps(teleportKnife.ArriveStep - teleportKnife.MoveStep - 1);
+        float lowest = float.MaxValue;
+        foreach (var foot in _red.GetComponentsInChildren<Ragbrawl.Game.Fighter.Pied>()) lowest = MathF.Min(lowest, foot.Transform.Position2.Y);
+        foreach (var rb in _red.GetComponentsInChildren<Rigidbody2D>()) rb.Position += new Vector2(0, -lowest - 0.1f);
+        _rt.Step();
+        Assert.False(slash.ActiveSelf);
+        AssertClear();
+        foreach (var foot in _red.GetComponentsInChildren<Ragbrawl.Game.Fighter.Pied>())
+        {
+            var at = foot.Transform.Position2;
+            var floor = _rt.ActiveScene!.Physics.Raycast(at + new Vector2(0, 3), -Vector2.UnitY, 6, LayerMask.Of(Layers.Ground));
+            if (floor.Hit) Assert.True(at.Y >= floor.Point.Y, $"a foot at {at} is inside the floor, whose top is at {floor.Point.Y}");
+        }
+    }
+
+    private void AssertClear()
+    {
         int occupied = LayerMask.Of(Layers.Ground, Layers.Grippable, Layers.BlueBody);
         foreach (var rb in _red.GetComponentsInChildren<Rigidbody2D>())
             Assert.Null(_rt.ActiveScene!.Physics.OverlapPoint(rb.Position, occupied));
+    }
+
+    /// <summary>With its colliders off for the slash, a fighter knocked hard must not end up through a wall (and out of the arena).</summary>
+    [Fact]
+    public void AFighterKnockedThroughAWallWhileItsCollidersAreOffIsPutBack()
+    {
+        float wallX = _chest.Position.X - 2f;
+        var wall = _rt.ActiveScene!.Create("Wall");
+        wall.Layer = Layers.Ground;
+        wall.Transform.Position = new Vector3(wallX, _chest.Position.Y, 0);
+        wall.AddComponent<BoxCollider2D>().Size = new Vector2(0.2f, 8);
+        var slash = _rt.ActiveScene!.Create("slash");
+        slash.SetActive(false);
+        var p = slash.AddComponent<teleportKnife>();
+        p.Corps = _chest.GameObject;
+        p.PointToChange = _red;
+        slash.Transform.Position = new Vector3(_chest.Position + new Vector2(3, 0), 0);
+        slash.SetActive(true);
+
+        _rt.Step(); // colliders off
+        foreach (var rb in _red.GetComponentsInChildren<Rigidbody2D>()) rb.Velocity = new Vector2(-60, 0);
+        // It may pass the wall while it has nothing to touch; from the carry on it is back, and it lands there.
+        _rt.Steps(teleportKnife.MoveStep - 1);
+        Assert.True(_chest.Position.X > wallX, $"the chest stayed beyond the wall at the carry: {_chest.Position}");
+        _rt.Steps(teleportKnife.ArriveStep - teleportKnife.MoveStep + 1);
+        Assert.False(slash.ActiveSelf);
+        Assert.True(_chest.Position.X > wallX, $"the fighter landed beyond the wall: {_chest.Position}");
     }
 }

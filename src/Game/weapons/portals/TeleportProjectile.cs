@@ -39,8 +39,63 @@ public abstract class TeleportProjectile : Component
         Vector2 own = Transform.Position2, from = Corps.Transform.Position2;
         DistanceToTeleport = own - from;
         var target = own + DistanceToTeleport * share;
-        if (stopShortOfSolid) target = from + ClearShift(PointToChange, ShortOfSolid(from, target) - from);
+        _landsClear = stopShortOfSolid;
+        if (stopShortOfSolid)
+        {
+            // Knocked through a wall while its colliders were off: no carry, and back where it was, at rest.
+            if (Crossed(_offAt, from))
+            {
+                target = _offAt;
+                Transit.SetVelocity(PointToChange, Vector2.Zero, spares);
+            }
+            else target = from + ClearShift(PointToChange, from, ShortOfSolid(from, target) - from);
+        }
         Transit.MoveAll(PointToChange, target, from, spares);
+        if (!stopShortOfSolid) return;
+        _putAt = target;
+        _occupiedOnLanding = OccupiedPoints(Transit.Bodies(PointToChange), Vector2.Zero);
+    }
+
+    /// <summary>Switches the fighter's colliders off for its transit, noting where its reference part was.</summary>
+    protected void SwitchOffFighter(TransitSpares spares)
+    {
+        if (PointToChange == null) return;
+        Transit.SwitchOff(PointToChange, spares);
+        if (Corps != null) _offAt = Corps.Transform.Position2;
+    }
+
+    private Vector2 _offAt, _putAt;
+
+    /// <summary>Whether the way from <paramref name="a"/> to <paramref name="b"/> passes through a wall or floor.</summary>
+    private bool Crossed(Vector2 a, Vector2 b)
+    {
+        var way = b - a;
+        float length = way.Length();
+        return length > 1e-4f && GameObject.Scene.Physics.Raycast(a, way / length, length, Solid).Hit;
+    }
+
+    private bool _landsClear;
+    private int _occupiedOnLanding;
+    /// <summary>Lifts tried in turn, least first, for a fighter that sank into the floor on the way, units.</summary>
+    private const float LiftStep = 0.1f, MostLift = 1f;
+
+    /// <summary>
+    /// Between the move and the landing the fighter falls with its colliders off, and the other
+    /// fighter may walk into it; one deeper in the floor or the other fighter at its landing than
+    /// when it was put down is lifted out, by the least lift that does.
+    /// </summary>
+    private void LiftOutOfTheFloor(GameObject root, TransitSpares spares)
+    {
+        var bodies = Transit.Bodies(root);
+        if (bodies.Count == 0 || OccupiedPoints(bodies, Vector2.Zero) <= _occupiedOnLanding) return;
+        for (float lift = LiftStep; lift <= MostLift + 1e-4f; lift += LiftStep)
+        {
+            var up = new Vector2(0, lift);
+            if (OccupiedPoints(bodies, up) > _occupiedOnLanding) continue;
+            var reference = bodies[0].Position;
+            Transit.MoveAll(root, reference + up, reference, spares);
+            return;
+        }
     }
 
     /// <summary>Room kept between a carried fighter's reference part and the solid ground it is stopped at.</summary>
@@ -73,17 +128,18 @@ public abstract class TeleportProjectile : Component
     private static readonly int Occupied = LayerMask.Of(Layers.Ground, Layers.Grippable, Layers.BlueBody, Layers.RedBody);
 
     /// <summary>
-    /// The longest part of <paramref name="shift"/> that puts the fighter no deeper into the ground
+    /// The longest part of <paramref name="shift"/> (from <paramref name="from"/>, already short of any wall) that puts the fighter no deeper into the ground
     /// or the other fighter than it stands now: a part put inside another shape while the colliders
     /// are off is thrown out of it, and the fighter with it, the moment they come back on. A carry
     /// that ends inside something is shortened, or keeps only its sideways part where that is
     /// clear (one aimed down into the floor slides along it); where nothing is clear the fighter stays.
     /// </summary>
-    private Vector2 ClearShift(GameObject root, Vector2 shift)
+    private Vector2 ClearShift(GameObject root, Vector2 from, Vector2 shift)
     {
         var bodies = Transit.Bodies(root);
         int standing = OccupiedPoints(bodies, Vector2.Zero);
-        var sideways = new Vector2(shift.X, 0);
+        // The sideways way is a way of its own: it too stops short of a wall.
+        var sideways = ShortOfSolid(from, from + new Vector2(shift.X, 0)) - from;
         foreach (float share in LandingShares)
         {
             if (OccupiedPoints(bodies, shift * share) <= standing) return shift * share;
@@ -108,6 +164,14 @@ public abstract class TeleportProjectile : Component
     /// <summary>The fighter lands: colliders back, arrival velocity, and the projectile hides.</summary>
     protected void Arrive(TransitSpares spares)
     {
+        if (_landsClear && PointToChange != null && Corps != null)
+        {
+            var now = Corps.Transform.Position2;
+            // The same on the way down to the landing.
+            if (Crossed(_putAt, now)) Transit.MoveAll(PointToChange, _putAt, now, spares);
+            LiftOutOfTheFloor(PointToChange, spares);
+        }
+        _landsClear = false;
         Transit.SwitchBackOn();
         if (PointToChange != null) Transit.SetVelocity(PointToChange, new Vector2(xVeloce / 1.1f, yVeloce / 1.1f), spares);
         GameObject.SetActive(false);

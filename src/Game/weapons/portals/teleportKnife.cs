@@ -14,7 +14,7 @@ public sealed class teleportKnife : TeleportProjectile
     protected override void FixedUpdate()
     {
         time += 1;
-        if (time == 1 && PointToChange != null) Transit.SwitchOff(PointToChange, TransitSpares.SliceTeleportation);
+        if (time == 1) SwitchOffFighter(TransitSpares.SliceTeleportation);
         if (time == MoveStep) MoveFighter(0.5f, TransitSpares.None, stopShortOfSolid: true);
         if (time >= ArriveStep) Arrive(TransitSpares.None);
     }
