@@ -50,6 +50,9 @@ public sealed partial class Runtime
         if (live.Version != _lifecycleVersion || !ReferenceEquals(live.Source, all))
         {
             live.Items.Clear();
+            // Room for the whole list, made when components are added: a pool shown mid-fight for
+            // the first time then grows nothing.
+            if (live.Items.Capacity < all.Count) live.Items.Capacity = all.Capacity;
             for (int i = 0; i < all.Count; i++)
                 if (Runs(all[i])) live.Items.Add(all[i]);
             live.Version = _lifecycleVersion;
