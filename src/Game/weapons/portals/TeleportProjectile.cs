@@ -67,11 +67,15 @@ public abstract class TeleportProjectile : Component
     private Vector2 _offAt, _putAt;
 
     /// <summary>Whether the way from <paramref name="a"/> to <paramref name="b"/> passes through a wall or floor.</summary>
-    private bool Crossed(Vector2 a, Vector2 b)
+    private bool Crossed(Vector2 a, Vector2 b) => SolidOnTheWay(a, b, out _).Hit;
+
+    /// <summary>The first wall or floor on the straight way from <paramref name="from"/> to <paramref name="to"/> (none when they are one point).</summary>
+    private RaycastHit2D SolidOnTheWay(Vector2 from, Vector2 to, out Vector2 direction)
     {
-        var way = b - a;
+        var way = to - from;
         float length = way.Length();
-        return length > 1e-4f && GameObject.Scene.Physics.Raycast(a, way / length, length, Solid).Hit;
+        direction = length < 1e-4f ? Vector2.Zero : way / length;
+        return length < 1e-4f ? default : GameObject.Scene.Physics.Raycast(from, direction, length, Solid);
     }
 
     private bool _landsClear;
@@ -110,11 +114,7 @@ public abstract class TeleportProjectile : Component
     /// </summary>
     private Vector2 ShortOfSolid(Vector2 from, Vector2 to)
     {
-        var way = to - from;
-        float length = way.Length();
-        if (length < 1e-4f) return to;
-        var direction = way / length;
-        var hit = GameObject.Scene.Physics.Raycast(from, direction, length, Solid);
+        var hit = SolidOnTheWay(from, to, out var direction);
         return hit.Hit ? from + direction * MathF.Max(0, hit.Distance - SolidClearance) : to;
     }
 

@@ -15,7 +15,7 @@ public sealed class teleport : TeleportProjectile
     protected override void FixedUpdate()
     {
         time += 1;
-        if (time == SwitchOffStep && PointToChange != null) Transit.SwitchOff(PointToChange, TransitSpares.TimedObjects);
+        if (time == SwitchOffStep) SwitchOffFighter(TransitSpares.TimedObjects);
         if (time == MoveStep) MoveFighter(0.1f, TransitSpares.TimedObjects);
         if (time >= ArriveStep) Arrive(TransitSpares.TimedObjects);
     }
