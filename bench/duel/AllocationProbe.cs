@@ -57,7 +57,7 @@ public static class AllocationProbe
         {
             for (int i = 0; i < 3000; i++) runtime.Step();
             // Timings are taken once the JIT has stopped recompiling, as the duel bench does.
-            if (time) DuelBench.SettleJit(runtime.Step);
+            if (time) DuelBench.SettleJit(() => { for (int i = 0; i < DuelBench.BlockSteps; i++) runtime.Step(); });
             probe.Hook();
             runtime.CallbackMeter = probe.Meter;
             using var sampler = types ? new AllocationSampler() : null;
@@ -134,7 +134,7 @@ public static class AllocationProbe
         private long _contactBytes, _contactTicks;
         private readonly Dictionary<string, long> _ticks = new();
         private readonly Dictionary<string, long>[] _ticksByType = { new(), new(), new() };
-        private readonly Dictionary<string, long> _calledByType = new();
+        private readonly Dictionary<string, long>[] _callsByType = { new(), new(), new() };
         public bool Recording;
         public readonly CallbackAllocationMeter Meter = new();
 
@@ -322,8 +322,8 @@ public static class AllocationProbe
                 string name = c.GetType().Name;
                 var dt = _ticksByType[phase];
                 dt[name] = dt.GetValueOrDefault(name) + ticks;
-                string called = _phase[phase] + " " + name;
-                _calledByType[called] = _calledByType.GetValueOrDefault(called) + 1;
+                var dc = _callsByType[phase];
+                dc[name] = dc.GetValueOrDefault(name) + 1;
                 if (bytes == 0) continue;
                 var d = _byType[phase];
                 d[name] = d.GetValueOrDefault(name) + bytes;
@@ -381,8 +381,7 @@ public static class AllocationProbe
             for (int p = 0; p < 3; p++)
                 foreach (var (k, v) in _ticksByType[p])
                 {
-                    string key = $"{_phase[p]} {k}";
-                    rows.Add(($"{key} (x{_calledByType.GetValueOrDefault(key) / (double)steps:0.#})", v * us));
+                    rows.Add(($"{_phase[p]} {k} (x{_callsByType[p].GetValueOrDefault(k) / (double)steps:0.#})", v * us));
                 }
             rows.Sort((x, y) => y.Item2.CompareTo(x.Item2));
             double total = 0, aether = 0;

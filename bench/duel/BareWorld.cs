@@ -22,7 +22,6 @@ public sealed class BareWorld
     private readonly List<(FixedMouseJoint From, FixedMouseJoint To)> _ties = new();
     private readonly Dictionary<Body, Body> _bodyCopies = new();
     private readonly Dictionary<Joint, Joint> _jointCopies = new();
-    private readonly HashSet<Joint> _inCopy = new();
     private readonly HashSet<Joint> _wanted = new();
     private readonly List<Joint> _scratch = new();
     private SolverIterations _iterations;
@@ -154,22 +153,13 @@ public sealed class BareWorld
         foreach (var joint in present)
         {
             _wanted.Add(joint);
-            if (_inCopy.Contains(joint)) continue;
-            if (_jointCopies.TryGetValue(joint, out var copy))
-            {
-                _world.Add(copy);
-                _inCopy.Add(joint);
-            }
-            else AddCopy(joint);
+            if (!_jointCopies.TryGetValue(joint, out var copy)) AddCopy(joint);
+            else if (copy.World == null) _world.Add(copy);
         }
         _scratch.Clear();
-        foreach (var joint in _inCopy)
-            if (!_wanted.Contains(joint)) _scratch.Add(joint);
-        foreach (var joint in _scratch)
-        {
-            _world.Remove(_jointCopies[joint]);
-            _inCopy.Remove(joint);
-        }
+        foreach (var (joint, copy) in _jointCopies)
+            if (copy.World != null && !_wanted.Contains(joint)) _scratch.Add(joint);
+        foreach (var joint in _scratch) _world.Remove(_jointCopies[joint]);
     }
 
     /// <summary>Room for the targets of ties copied after the block began, each kept at its first recorded target.</summary>
@@ -215,7 +205,6 @@ public sealed class BareWorld
         copy.CollideConnected = joint.CollideConnected;
         _world.Add(copy);
         _jointCopies[joint] = copy;
-        _inCopy.Add(joint);
         if (joint is FixedMouseJoint from) _ties.Add((from, (FixedMouseJoint)copy));
     }
 

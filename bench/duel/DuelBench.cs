@@ -24,7 +24,7 @@ public static class DuelBench
 {
     private const int MinWarmupSteps = 3000;
     private const int Blocks = 120;
-    private const int BlockSteps = 50;
+    internal const int BlockSteps = 50;
 
     /// <summary>The JIT counts as settled when it has compiled nothing new for this long.</summary>
     private static readonly TimeSpan JitQuiet = TimeSpan.FromSeconds(1.5);
@@ -60,10 +60,7 @@ public static class DuelBench
         float dt = runtime.Time.FixedDeltaTime;
         var scratch = new List<double>(BlockSteps);
         int warmupSteps = 0;
-        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
-        var warmup = Stopwatch.StartNew();
-        var quietSince = warmup.Elapsed;
-        while (warmupSteps < MinWarmupSteps || (warmup.Elapsed - quietSince < JitQuiet && warmup.Elapsed < MaxWarmup))
+        bool settled = SettleJit(() =>
         {
             Restart(runtime, manager, bare);
             bare = NewBare(runtime);
@@ -71,10 +68,8 @@ public static class DuelBench
             TimeGame(runtime, bare, scratch);
             TimeBare(bare, dt, scratch);
             warmupSteps += BlockSteps;
-            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
-            if (now != compiled) { compiled = now; quietSince = warmup.Elapsed; }
-        }
-        bool settled = warmup.Elapsed - quietSince >= JitQuiet;
+        }, MinWarmupSteps / BlockSteps);
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -113,15 +108,18 @@ public static class DuelBench
         return 0;
     }
 
-    /// <summary>Runs <paramref name="step"/> until the JIT has compiled nothing new for <see cref="JitQuiet"/> (at most <see cref="MaxWarmup"/>); true when it settled.</summary>
-    public static bool SettleJit(Action step)
+    /// <summary>
+    /// Runs <paramref name="block"/> at least <paramref name="minBlocks"/> times and until the JIT
+    /// has compiled nothing new for <see cref="JitQuiet"/> (at most <see cref="MaxWarmup"/>); true when it settled.
+    /// </summary>
+    public static bool SettleJit(Action block, int minBlocks = 0)
     {
         long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
         var clock = Stopwatch.StartNew();
         var quietSince = clock.Elapsed;
-        while (clock.Elapsed - quietSince < JitQuiet && clock.Elapsed < MaxWarmup)
+        for (int blocks = 0; blocks < minBlocks || (clock.Elapsed - quietSince < JitQuiet && clock.Elapsed < MaxWarmup); blocks++)
         {
-            for (int i = 0; i < BlockSteps; i++) step();
+            block();
             long now = System.Runtime.JitInfo.GetCompiledMethodCount();
             if (now != compiled) { compiled = now; quietSince = clock.Elapsed; }
         }

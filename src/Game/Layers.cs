@@ -29,6 +29,9 @@ public static class Layers
     public const int PortalShell = 21;
     /// <summary>Force areas that act on fighters only (the survival propulsors' jets).</summary>
     public const int FighterField = 22;
+
+    /// <summary>What a fighter stands on and cannot pass: the arena's ground and its grippable pieces (a constant mask, so a probe sets up nothing).</summary>
+    public const int Floors = (1 << Ground) | (1 << Grippable);
 }
 
 /// <summary>Which layers touch which.</summary>

@@ -199,13 +199,7 @@ public sealed class TextPainter : IDisposable
     }
 
     /// <summary>The width and height of <paramref name="text"/> on one line per hard break.</summary>
-    public Vector2 Measure(string text, float size)
-    {
-        Layout(text, size, float.MaxValue, wrap: false, _lines);
-        float w = 0;
-        foreach (var l in _lines) w = MathF.Max(w, l.Width);
-        return new Vector2(w, _lines.Count * size);
-    }
+    public Vector2 Measure(string text, float size) => Need(text, size, float.MaxValue, wrap: false);
 
     public void Dispose()
     {

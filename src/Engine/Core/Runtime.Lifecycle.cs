@@ -2,9 +2,6 @@ namespace Ragbrawl.Engine;
 
 public sealed partial class Runtime
 {
-    // In the order of ComponentPhase, which the meter reports.
-    private enum Phase { Awake, OnEnable, Start, FixedUpdate, Update, LateUpdate, OnDisable, OnDestroy }
-
     private readonly List<Component> _components = new();
     private readonly List<Component> _fixedUpdaters = new();
     private readonly List<Component> _updaters = new();
@@ -45,7 +42,7 @@ public sealed partial class Runtime
     /// creation order. The picked-out list stands for the whole until a call changes what runs;
     /// from there the rest of the whole list is gone through as it stands, as a plain loop would.
     /// </summary>
-    private void RunPhase(List<Component> all, LiveList live, Phase phase)
+    private void RunPhase(List<Component> all, LiveList live, ComponentPhase phase)
     {
         if (live.Version != _lifecycleVersion || !ReferenceEquals(live.Source, all))
         {
@@ -156,7 +153,7 @@ public sealed partial class Runtime
         if (!c.Awoken)
         {
             c.Awoken = true;
-            Call(c, Phase.Awake);
+            Call(c, ComponentPhase.Awake);
             if (c.Destroyed || c.DestroyRequested) return;
         }
         if (c.Enabled && !c.EnableCalled && c.GameObject.ActiveInHierarchy)
@@ -164,7 +161,7 @@ public sealed partial class Runtime
             c.EnableCalled = true;
             HierarchyVersion++;
             _lifecycleVersion++;
-            Call(c, Phase.OnEnable);
+            Call(c, ComponentPhase.OnEnable);
             if (!c.Started) _startQueue.Add(c);
         }
     }
@@ -175,7 +172,7 @@ public sealed partial class Runtime
         c.EnableCalled = false;
         HierarchyVersion++;
         _lifecycleVersion++;
-        Call(c, Phase.OnDisable);
+        Call(c, ComponentPhase.OnDisable);
     }
 
     internal void RefreshActivation(GameObject go)
@@ -223,7 +220,7 @@ public sealed partial class Runtime
             if (c.Started || !c.EnableCalled || c.DestroyRequested) continue;
             c.Started = true;
             _lifecycleVersion++;
-            Call(c, Phase.Start);
+            Call(c, ComponentPhase.Start);
         }
         _startQueue.Clear();
     }
@@ -276,7 +273,7 @@ public sealed partial class Runtime
     {
         if (c.Destroyed) return;
         Sleep(c);
-        if (c.Awoken) Call(c, Phase.OnDestroy);
+        if (c.Awoken) Call(c, ComponentPhase.OnDestroy);
         c.OnDetached();
         c.Destroyed = true;
         c.GameObject.Components.Remove(c);
@@ -292,7 +289,7 @@ public sealed partial class Runtime
         var comps = go.Components;
         for (int i = 0; i < comps.Count; i++) Sleep(comps[i]);
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i].Awoken && !comps[i].Destroyed) Call(comps[i], Phase.OnDestroy);
+            if (comps[i].Awoken && !comps[i].Destroyed) Call(comps[i], ComponentPhase.OnDestroy);
         for (int i = 0; i < comps.Count; i++)
             if (!comps[i].Destroyed) comps[i].OnDetached();
         for (int i = 0; i < comps.Count; i++) comps[i].Destroyed = true;
@@ -334,7 +331,7 @@ public sealed partial class Runtime
     /// <summary>Charges each callback the bytes it allocates while set; null (the default) for normal play.</summary>
     public CallbackAllocationMeter? CallbackMeter { get; set; }
 
-    private void Call(Component c, Phase phase)
+    private void Call(Component c, ComponentPhase phase)
     {
         var meter = CallbackMeter;
         if (meter == null)
@@ -344,23 +341,23 @@ public sealed partial class Runtime
         }
         long start = meter.Enter(out long outer);
         Invoke(c, phase);
-        meter.Leave(c, (ComponentPhase)phase, start, outer);
+        meter.Leave(c, phase, start, outer);
     }
 
-    private void Invoke(Component c, Phase phase)
+    private void Invoke(Component c, ComponentPhase phase)
     {
         try
         {
             switch (phase)
             {
-                case Phase.Awake: c.Awake(); break;
-                case Phase.OnEnable: c.OnEnable(); break;
-                case Phase.Start: c.Start(); break;
-                case Phase.FixedUpdate: c.FixedUpdate(); break;
-                case Phase.Update: c.Update(); break;
-                case Phase.LateUpdate: c.LateUpdate(); break;
-                case Phase.OnDisable: c.OnDisable(); break;
-                case Phase.OnDestroy: c.OnDestroy(); break;
+                case ComponentPhase.Awake: c.Awake(); break;
+                case ComponentPhase.OnEnable: c.OnEnable(); break;
+                case ComponentPhase.Start: c.Start(); break;
+                case ComponentPhase.FixedUpdate: c.FixedUpdate(); break;
+                case ComponentPhase.Update: c.Update(); break;
+                case ComponentPhase.LateUpdate: c.LateUpdate(); break;
+                case ComponentPhase.OnDisable: c.OnDisable(); break;
+                case ComponentPhase.OnDestroy: c.OnDestroy(); break;
             }
         }
         catch (Exception ex) when (!RethrowComponentExceptions)

@@ -108,7 +108,7 @@ public sealed partial class Runtime
         Time.InFixedStep = true;
         Input.BeginStep();
         FlushStarts();
-        RunPhase(_fixedUpdaters, _fixedLive, Phase.FixedUpdate);
+        RunPhase(_fixedUpdaters, _fixedLive, ComponentPhase.FixedUpdate);
         if (Scenes.ActiveScene?.PhysicsIfCreated is { } world) world.Step(Time.FixedDeltaTime);
         if (_persistent?.PhysicsIfCreated is { } pworld) pworld.Step(Time.FixedDeltaTime);
         Time.FixedTime += Time.FixedDeltaTime;
@@ -128,11 +128,11 @@ public sealed partial class Runtime
         FlushStarts();
         Focus.Process();
         UI.Process();
-        RunPhase(_updaters, _updateLive, Phase.Update);
+        RunPhase(_updaters, _updateLive, ComponentPhase.Update);
         Scheduler.Run();
         Coroutines.Run();
         Tweens.Update(scaledDelta, realDelta);
-        RunPhase(_lateUpdaters, _lateLive, Phase.LateUpdate);
+        RunPhase(_lateUpdaters, _lateLive, ComponentPhase.LateUpdate);
         Rendering.UpdateEffects(scaledDelta);
         EndOfStep();
         Input.EndFrame();

@@ -155,11 +155,16 @@ public abstract class Joint2D : Component
         if (Native != null || _kept != null || IsActiveAndEnabled) return;
         var own = AttachedRigidbody?.Body;
         if (own == null) return; // said when it is switched on
-        var other = _connected?.Body ?? World.Ground;
-        var worldAnchor = own.GetWorldPoint(_anchor.ToAether()).ToNumerics();
-        var worldConnected = _autoConnectedAnchor ? worldAnchor : other.GetWorldPoint(_connectedAnchor.ToAether()).ToNumerics();
+        var (other, worldAnchor, worldConnected) = Anchors(own);
         _kept = Build(own, other, worldAnchor, worldConnected);
-        Native = null; // a hinge's build sets it to fit its limits and motor
+    }
+
+    /// <summary>The body it ties <paramref name="own"/> to, and both anchors in the world, from the bodies' poses now.</summary>
+    private (Body Other, Vector2 Anchor, Vector2 Connected) Anchors(Body own)
+    {
+        var other = _connected?.Body ?? World!.Ground;
+        var anchor = own.GetWorldPoint(_anchor.ToAether()).ToNumerics();
+        return (other, anchor, _autoConnectedAnchor ? anchor : other.GetWorldPoint(_connectedAnchor.ToAether()).ToNumerics());
     }
 
     /// <summary>Rebuilds the joint from the bodies' current poses.</summary>
@@ -178,9 +183,7 @@ public abstract class Joint2D : Component
         // Code may have moved either object since the last step; build from where they are now.
         ownRb!.SyncFromTransform();
         _connected?.SyncFromTransform();
-        var other = _connected?.Body ?? World.Ground;
-        var worldAnchor = own.GetWorldPoint(_anchor.ToAether()).ToNumerics();
-        var worldConnected = _autoConnectedAnchor ? worldAnchor : other.GetWorldPoint(_connectedAnchor.ToAether()).ToNumerics();
+        var (other, worldAnchor, worldConnected) = Anchors(own);
         if (_autoConnectedAnchor) _connectedAnchor = other.GetLocalPoint(worldAnchor.ToAether()).ToNumerics();
         var kept = _kept;
         _kept = null;
@@ -287,9 +290,8 @@ public sealed class HingeJoint2D : Joint2D
     {
         // The world joint measures body B relative to body A: the connected body relative to this one.
         var j = new RevoluteJoint(own, other, worldAnchor.ToAether(), true);
-        Native = j;
-        ApplyLimits();
-        ApplyMotor();
+        Limit(j);
+        Motor(j);
         return j;
     }
 
@@ -301,22 +303,29 @@ public sealed class HingeJoint2D : Joint2D
         j.LocalAnchorA = j.BodyA.GetLocalPoint(at);
         j.LocalAnchorB = j.BodyB.GetLocalPoint(at);
         j.ReferenceAngle = j.BodyB.Rotation - j.BodyA.Rotation;
-        Native = j;
-        ApplyLimits();
-        ApplyMotor();
+        Limit(j);
+        Motor(j);
         return true;
     }
 
     private void ApplyLimits()
     {
-        if (Revolute is not { } j) return;
-        j.LimitEnabled = _useLimits;
-        j.SetLimits(_lower * Mathf.Deg2Rad, _upper * Mathf.Deg2Rad);
+        if (Revolute is { } j) Limit(j);
     }
 
     private void ApplyMotor()
     {
-        if (Revolute is not { } j) return;
+        if (Revolute is { } j) Motor(j);
+    }
+
+    private void Limit(RevoluteJoint j)
+    {
+        j.LimitEnabled = _useLimits;
+        j.SetLimits(_lower * Mathf.Deg2Rad, _upper * Mathf.Deg2Rad);
+    }
+
+    private void Motor(RevoluteJoint j)
+    {
         j.MotorEnabled = _useMotor;
         j.MotorSpeed = _motorSpeed * Mathf.Deg2Rad;
         j.MaxMotorTorque = _maxMotorTorque;

@@ -32,10 +32,10 @@ public sealed class UIEventSystem
     private readonly List<Component> _handlers = new();
     private readonly PointerEventData _hoverData = new();
     private GameObject? _hovered;
-    private bool _targetsDirty = true;
     // The object tree the targets were collected from: a frame with nothing shown, hidden, added
-    // or taken away tests the pointer against the same list instead of walking every canvas again.
-    private int _targetsVersion;
+    // or taken away tests the pointer against the same list instead of walking every canvas again
+    // (none yet: the first use walks).
+    private int _targetsVersion = -1;
 
     internal UIEventSystem(Runtime runtime) => _runtime = runtime;
 
@@ -200,8 +200,7 @@ public sealed class UIEventSystem
     /// <summary>Raycast targets of the active canvases in drawing order (later is on top).</summary>
     private void CollectTargets()
     {
-        if (!_targetsDirty && _targetsVersion == _runtime.HierarchyVersion) return;
-        _targetsDirty = false;
+        if (_targetsVersion == _runtime.HierarchyVersion) return;
         _targetsVersion = _runtime.HierarchyVersion;
         _targets.Clear();
         _runtime.Rendering.CollectCanvases(_canvases);
@@ -221,7 +220,6 @@ public sealed class UIEventSystem
     /// <summary>The enabled buttons on shown branches of the active canvases that take presses, in drawing order.</summary>
     internal void CollectButtons(List<Button> into)
     {
-        _targetsDirty = true;
         _runtime.Rendering.CollectCanvases(_canvases);
         foreach (var canvas in _canvases) WalkButtons(canvas.GameObject, into);
     }
@@ -236,7 +234,6 @@ public sealed class UIEventSystem
 
     internal void Compact()
     {
-        _targetsDirty = true;
         if (_hovered is { IsAlive: false }) _hovered = null;
         _presses.RemoveAll(static p => p.Target is { IsAlive: false });
     }

@@ -6,9 +6,6 @@ namespace Ragbrawl.Game.Fighter;
 /// </summary>
 public static class GroundProbe
 {
-    // A constant, so that the first probe in a fight step sets up nothing.
-    private const int Floors = (1 << Layers.Ground) | (1 << Layers.Grippable);
-
     /// <summary>Ground lies within this distance under a fighter's body while it stands on a platform.</summary>
     public const float StandingDepth = 3f;
     /// <summary>Spacing of the probes along the platform.</summary>
@@ -40,7 +37,7 @@ public static class GroundProbe
     private static float EdgeDistance(PhysicsWorld physics, Vector2 body, int side)
     {
         for (float d = ProbeStep; d < ProbeReach; d += ProbeStep)
-            if (!physics.Raycast(new Vector2(body.X + side * d, body.Y), -Vector2.UnitY, StandingDepth, Floors).Hit) return d;
+            if (!GroundBelow(physics, new Vector2(body.X + side * d, body.Y), StandingDepth)) return d;
         return ProbeReach;
     }
 
@@ -49,6 +46,10 @@ public static class GroundProbe
         var past = new Vector2(body.X + dx + MathF.Sign(dx) * ProbeStep, body.Y);
         // Any floor above the kill zone under the arena catches the fall.
         float depth = body.Y - Content.Arena.ArenaFrame.KillTop;
-        return depth > 0 && physics.Raycast(past, -Vector2.UnitY, depth, Floors).Hit;
+        return depth > 0 && GroundBelow(physics, past, depth);
     }
+
+    /// <summary>Whether a floor lies within <paramref name="depth"/> straight below <paramref name="at"/>.</summary>
+    public static bool GroundBelow(PhysicsWorld physics, Vector2 at, float depth) =>
+        physics.Raycast(at, -Vector2.UnitY, depth, Layers.Floors).Hit;
 }

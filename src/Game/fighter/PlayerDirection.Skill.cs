@@ -6,7 +6,6 @@ public sealed partial class PlayerDirection
     /// <summary>How well this computer fighter carries out its decisions (set with its level).</summary>
     public ComputerSkill Skill = ComputerSkill.ForLevel(9);
 
-    private static readonly int GroundMask = LayerMask.Of(Layers.Ground, Layers.Grippable);
     /// <summary>How far below the look-ahead point ground must lie for a release to be safe.</summary>
     private const float SafeDrop = 12f;
 
@@ -43,9 +42,9 @@ public sealed partial class PlayerDirection
     private bool GroundAlongAim()
     {
         var aim = Mathf.Normalized(direction);
-        if (aim == Vector2.Zero || GameObject.Scene == null) return true;
+        if (aim == Vector2.Zero) return true;
         var ahead = Body() + aim * Skill.ReleaseLookAhead;
-        return GameObject.Scene.Physics.Raycast(ahead, -Vector2.UnitY, SafeDrop, GroundMask).Collider != null;
+        return GroundProbe.GroundBelow(GameObject.Scene.Physics, ahead, SafeDrop);
     }
 
     /// <summary>How far ahead of the body (units) a careful fighter looks for ground before it steps on.</summary>
@@ -61,13 +60,13 @@ public sealed partial class PlayerDirection
     /// </summary>
     private Vector2 MindTheGap(Vector2 d, Vector2 goal)
     {
-        if (!Skill.MindsGaps || Flying || d.X == 0 || GameObject.Scene == null) return d;
+        if (!Skill.MindsGaps || Flying || d.X == 0) return d;
         var body = Body();
         if (goal.Y < body.Y - LowerLevel) return d;
         float side = MathF.Sign(goal.X - body.X);
         if (side == 0) return d;
         var probe = new Vector2(body.X + side * GapProbe, body.Y);
-        if (GameObject.Scene.Physics.Raycast(probe, -Vector2.UnitY, GapDepth, GroundMask).Collider != null) return d;
+        if (GroundProbe.GroundBelow(GameObject.Scene.Physics, probe, GapDepth)) return d;
         return Mathf.Normalized(new Vector2(side * LeapLean, 1f));
     }
 }

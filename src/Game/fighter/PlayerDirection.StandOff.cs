@@ -69,7 +69,7 @@ public sealed partial class PlayerDirection
             // The way is kept until the drop is made: turning back each time the opponent crosses
             // below would leave the fighter pacing over its head, never reaching an edge.
             if (dropSide == 0)
-                dropSide = GameObject.Scene is { } scene ? GroundProbe.DropSide(scene.Physics, Body(), goal.X) : goal.X >= Body().X ? 1 : -1;
+                dropSide = GroundProbe.DropSide(GameObject.Scene.Physics, Body(), goal.X);
             return new Vector2(dropSide, 0);
         }
         dropSide = 0;

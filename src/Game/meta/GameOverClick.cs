@@ -11,7 +11,7 @@ namespace Ragbrawl.Game.Meta;
 /// </summary>
 public sealed class GameOverClick : Component, IGameOverPanel
 {
-        public Text? textScore, textHighScore;
+    public Text? textScore, textHighScore;
     /// <summary>The revival offer.</summary>
     public GameObject? survivalView { get; set; }
     /// <summary>The final result.</summary>

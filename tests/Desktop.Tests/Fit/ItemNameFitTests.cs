@@ -21,7 +21,7 @@ public sealed class ItemNameFitTests(MeasuringFont font) : IClassFixture<Measuri
     [MemberData(nameof(ScreenTextFitTests.Languages), MemberType = typeof(ScreenTextFitTests))]
     public void Every_weapon_and_arena_name_fits_the_set_up_page(string code, string language)
     {
-        var rt = Start(language);
+        var rt = ScreenTour.Start(SceneNames.Menu, language);
         rt.Press(MainPageBuilder.OnePlayerButton);
         var faults = new List<string>();
         var preview = MenuClick.instance!.player1!.GetComponent<PlayerMenu>()!;
@@ -46,19 +46,4 @@ public sealed class ItemNameFitTests(MeasuringFont font) : IClassFixture<Measuri
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
-    private static Runtime Start(string language)
-    {
-        var values = new MemoryKeyValueStore();
-        values.SetString("TimeClaimDailyReward", DailyRewardDate.Write(DateTime.Now));
-        values.SetInt("Rewarding", 1);
-        SaveKeys.PrivacyAnswered.Write(values, 1);
-        var rt = GameBootstrap.CreateRuntime(
-            new RuntimeOptions { Seed = 1, RethrowComponentExceptions = true, Platform = new HeadlessPlatform { DeviceLanguage = language }, Store = values },
-            new GameOptions());
-        rt.ScreenWidth = 1280;
-        rt.ScreenHeight = 720;
-        GameBootstrap.Start(rt, SceneNames.Menu);
-        rt.Seconds(0.1f);
-        return rt;
-    }
 }

@@ -36,15 +36,8 @@ public sealed class TypefaceTheoryAttribute : TheoryAttribute
 /// drawn in, measured with the typeface and the shrink-to-fit rule the canvas pass draws with.
 /// </summary>
 [Collection(nameof(GamesInProcess))]
-public sealed class ScreenTextFitTests(MeasuringFont font) : IClassFixture<MeasuringFont>, IDisposable
+public sealed class ScreenTextFitTests(MeasuringFont font) : IClassFixture<MeasuringFont>
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "rb-fit-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
-
     public static TheoryData<string, string> Languages() => new()
     {
         { "en", "English" }, { "fr", "French" }, { "de", "German" }, { "es", "Spanish" }, { "pt", "Portuguese" }, { "it", "Italian" },
@@ -60,7 +53,7 @@ public sealed class ScreenTextFitTests(MeasuringFont font) : IClassFixture<Measu
         int measured = 0;
         foreach (var screen in ScreenTour.Screens)
         {
-            var rt = Start(screen, language);
+            var rt = ScreenTour.Start(screen.Scene, language, screen.Online, screen.Banner);
             screen.Open(rt);
             rt.Seconds(0.6f);
             for (int sample = 0; sample < screen.Samples; sample++)
@@ -138,26 +131,6 @@ public sealed class ScreenTextFitTests(MeasuringFont font) : IClassFixture<Measu
         float drawn = font.Painter!.FitSize(caption, 32, new Vector2(200, 40), wrap: false);
         Assert.True(drawn >= 32 * TextFit.Floor && drawn <= 32, $"drawn at {drawn}");
         Assert.Equal(caption.Length < 14, drawn == 32);
-    }
-
-    private Runtime Start(Screen screen, string language)
-    {
-        var platform = new HeadlessPlatform { DeviceLanguage = language, IsNetworkReachable = screen.Online };
-        var values = new MemoryKeyValueStore();
-        // Today's gift is taken, so its panel does not open over every page; the tour opens it itself.
-        values.SetString("TimeClaimDailyReward", DailyRewardDate.Write(DateTime.Now));
-        values.SetInt("Rewarding", 1);
-        // The privacy notice, which opens over the first start in Europe, is answered; the tour opens it itself.
-        SaveKeys.PrivacyAnswered.Write(values, 1);
-        if (screen.Banner) SaveKeys.IsShowBanner.Write(values, 1);
-        var rt = GameBootstrap.CreateRuntime(
-            new RuntimeOptions { Seed = 1, RethrowComponentExceptions = true, Platform = platform, Store = values },
-            new GameOptions { DataDirectory = null });
-        rt.ScreenWidth = 1280;
-        rt.ScreenHeight = 720;
-        GameBootstrap.Start(rt, screen.Scene);
-        rt.Seconds(0.1f);
-        return rt;
     }
 
     /// <summary>The key of the table text that <paramref name="value"/> shows, to say what to shorten; "(no key)" for a text written in the code.</summary>

@@ -19,6 +19,27 @@ internal sealed record Screen(string Name, string Scene, Action<Runtime> Open, b
 /// <summary>Every page, panel and popup of the game, opened headless as the game opens them.</summary>
 internal static class ScreenTour
 {
+    /// <summary>A fresh game at 1280×720 in <paramref name="language"/>, started in <paramref name="scene"/>, a moment in.</summary>
+    public static Runtime Start(string scene, string language, bool online = true, bool banner = false)
+    {
+        var platform = new HeadlessPlatform { DeviceLanguage = language, IsNetworkReachable = online };
+        var values = new MemoryKeyValueStore();
+        // Today's gift is taken, so its panel does not open over every page; the tour opens it itself.
+        values.SetString("TimeClaimDailyReward", DailyRewardDate.Write(DateTime.Now));
+        values.SetInt("Rewarding", 1);
+        // The privacy notice, which opens over the first start in Europe, is answered; the tour opens it itself.
+        SaveKeys.PrivacyAnswered.Write(values, 1);
+        if (banner) SaveKeys.IsShowBanner.Write(values, 1);
+        var rt = GameBootstrap.CreateRuntime(
+            new RuntimeOptions { Seed = 1, RethrowComponentExceptions = true, Platform = platform, Store = values },
+            new GameOptions { DataDirectory = null });
+        rt.ScreenWidth = 1280;
+        rt.ScreenHeight = 720;
+        GameBootstrap.Start(rt, scene);
+        rt.Seconds(0.1f);
+        return rt;
+    }
+
     public static readonly Screen[] Screens =
     {
         new("splash", SceneNames.Splash, rt => rt.Seconds(0.5f)),

@@ -23,7 +23,7 @@ internal static class TextRoom
         var (box, px) = CanvasPass.LabelBox(label);
         float size = painter.FitSize(label.Value, px, box, label.Wrap);
         var need = painter.Need(label.Value, size, box.X, label.Wrap);
-        if (!painter.Fits(label.Value, size, box, label.Wrap))
+        if (!TextFit.Fits(need, size, box))
             return Say($"needs {need.X:0.#} x {need.Y:0.#} px at {size:0.#} px letters ({TextFit.Floor:P0} of {px:0.#}), has {box.X:0.#} x {box.Y:0.#}{(label.Wrap ? ", wrapped" : "")}");
 
         var (min, max) = Letters(label, need);

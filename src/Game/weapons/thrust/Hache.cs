@@ -90,11 +90,9 @@ public sealed class Hache : CooldownWeapon
     {
         if (Impact || Cooldown <= GiveBackAt || Cooldown > BlastUntil || LandingReach <= 0) return;
         var from = Transform.TransformPoint(new Vector3(HeadAt, 0, 0));
-        var hit = GameObject.Scene.Physics.Raycast(new Vector2(from.X, from.Y), -Vector2.UnitY, LandingReach, GroundMask);
+        var hit = GameObject.Scene.Physics.Raycast(new Vector2(from.X, from.Y), -Vector2.UnitY, LandingReach, Layers.Floors);
         if (hit.Collider != null && IsGround(hit.Collider.GameObject)) Landed(hit.Point);
     }
-
-    private static readonly int GroundMask = LayerMask.Of(Layers.Ground, Layers.Grippable);
 
     private static bool IsGround(GameObject go) => go.Tag == Tags.Sol || go.Tag == Tags.Rebond;
 
