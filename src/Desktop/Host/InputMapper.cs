@@ -47,7 +47,7 @@ public sealed class InputMapper
     private readonly TouchTracker _touches = new();
     private readonly (int, Vector2)[] _fingers = new (int, Vector2)[MaxFingers];
     private readonly bool[] _keyDown = new bool[(int)Key.Count];
-    private readonly bool[] _pressedKeys = new bool[Keys.Length];
+    private readonly int[] _pressedKeys = new int[Keys.Length];
     private readonly PressQueue _queue = new(1 + Keys.Length + Pads * PadButtons.Length);
     private float _wheel;
 
@@ -66,14 +66,15 @@ public sealed class InputMapper
     /// <summary>Just after the window's events are read: queues what changed since the last read.</summary>
     public void AfterPoll()
     {
-        _queue.Observe(Mouse, !X11ButtonPeek.Available && Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left));
+        _queue.Observe(Mouse, !X11ButtonPeek.Available && Raylib.IsMouseButtonPressed(MouseButton.Left) ? 1 : 0, Raylib.IsMouseButtonDown(MouseButton.Left));
         _wheel += Raylib.GetMouseWheelMove();
 
-        // raylib queues every key that went down during the read, even one already up again.
+        // raylib queues every key that went down during the read, even one already up again, and
+        // a key tapped twice (the game held up a moment) twice.
         Array.Clear(_pressedKeys);
         for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
             for (int row = 0; row < Keys.Length; row++)
-                if (Keys[row].Raylib == k) _pressedKeys[row] = true;
+                if (Keys[row].Raylib == k) _pressedKeys[row]++;
         for (int row = 0; row < Keys.Length; row++)
             _queue.Observe(KeyButton(row), _pressedKeys[row], Raylib.IsKeyDown(Keys[row].Raylib));
 
@@ -83,7 +84,7 @@ public sealed class InputMapper
             for (int row = 0; row < PadButtons.Length; row++)
             {
                 var b = PadButtons[row].Raylib;
-                _queue.Observe(PadButton(pad, row), available && Raylib.IsGamepadButtonPressed(pad, b), available && Raylib.IsGamepadButtonDown(pad, b));
+                _queue.Observe(PadButton(pad, row), available && Raylib.IsGamepadButtonPressed(pad, b) ? 1 : 0, available && Raylib.IsGamepadButtonDown(pad, b));
             }
         }
     }

@@ -9,10 +9,11 @@ namespace Ragbrawl.Desktop.Host;
 public sealed class PressQueue
 {
     /// <summary>
-    /// Changes kept per button: sixteen taps waiting (a second of clicking far faster than any
-    /// hand, at a slow frame rate); beyond that the newest change replaces the last one queued.
+    /// Changes kept per button: 128 taps waiting, enough for several seconds of fast clicking
+    /// while the game is held up (a hitch, a starved machine), since each change takes a frame
+    /// of its own once it runs again; beyond that the newest change replaces the last one queued.
     /// </summary>
-    public const int Depth = 32;
+    public const int Depth = 256;
 
     private readonly bool[] _changes;
     private readonly int[] _head, _count;
@@ -49,12 +50,13 @@ public sealed class PressQueue
     }
 
     /// <summary>
-    /// What one poll of the window saw of a button: whether it went down during the poll and
-    /// whether it is down now. A press that is already up again is queued as a press and a release.
+    /// What one poll of the window saw of a button: how often it went down during the poll and
+    /// whether it is down now. Each press is queued with the release that ended it, the last one
+    /// only if the button is up again.
     /// </summary>
-    public void Observe(int button, bool pressedDuringPoll, bool downNow)
+    public void Observe(int button, int pressesDuringPoll, bool downNow)
     {
-        if (pressedDuringPoll)
+        for (int i = 0; i < pressesDuringPoll; i++)
         {
             Push(button, false);
             Push(button, true);

@@ -15,7 +15,8 @@ internal static unsafe partial class X11ButtonPeek
     private const int ButtonOffset = 84;
     private const uint LeftButton = 1;
     private const int EventSize = 192;
-    private const int MaxEvents = 32;
+    // Room for every click of several seconds in which the game was held up.
+    private const int MaxEvents = 512;
 
     [LibraryImport("libGL.so.1")]
     private static partial IntPtr glXGetCurrentDisplay();

@@ -7,7 +7,8 @@ namespace Ragbrawl.Desktop.Tests.Smoke;
 /// <summary>
 /// The real window on a virtual display, driven by xdotool as a player's hand: taps shorter than a
 /// frame (clicks whose button comes up again at once, keys tapped quickly) all reach the game,
-/// counted by the window itself in its timed run's last line.
+/// counted by the window itself in its timed run's last line, even when the game was held up
+/// while they were made.
 /// </summary>
 public sealed partial class WindowInputTests : IDisposable
 {
@@ -31,7 +32,9 @@ public sealed partial class WindowInputTests : IDisposable
     // Waits for the window, puts the pointer on an empty spot of the menu, then clicks and taps
     // with no hold: xdotool lets each button up straight after it went down. One xdotool run sends
     // it all (starting a program per tap can take longer than the game's frames on a loaded
-    // machine), and a run whose game had finished before the last tap says so.
+    // machine), and a run whose game had finished before the last tap says so. The game is held
+    // up for two and a half seconds in the middle of it, as a hitch or a starved machine would:
+    // the clicks and taps made meanwhile must all still arrive.
     private const string Driver = """
         "$@" > "$RB_OUT" 2>&1 &
         game=$!
@@ -39,6 +42,7 @@ public sealed partial class WindowInputTests : IDisposable
         for i in $(seq 600); do grep -q typeface "$RB_LOG" 2>/dev/null && break; sleep 0.05; done
         sleep 0.5
         xdotool windowfocus "$window" 2>/dev/null
+        ( sleep 0.6; kill -STOP $game; sleep 2.5; kill -CONT $game ) &
         xdotool mousemove --window "$window" 640 700 sleep 0.3 click --repeat $RB_CLICKS --delay 80 1 \
             $(for i in $(seq $RB_TAPS); do printf 'key w sleep 0.08 '; done)
         kill -0 $game 2>/dev/null || echo "late: the game had drawn all its frames before the last tap was sent"
@@ -69,7 +73,8 @@ public sealed partial class WindowInputTests : IDisposable
         var last = text.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
         var m = Presses().Match(last);
         Assert.True(m.Success, text);
-        Assert.Equal(Clicks + Taps, int.Parse(m.Groups[1].Value));
+        int presses = int.Parse(m.Groups[1].Value);
+        Assert.True(presses == Clicks + Taps, $"{presses} of {Clicks + Taps} presses reached the game:\n{text}");
     }
 
     /// <summary>The game's output, and whether the driver was still sending when the game ended.</summary>
